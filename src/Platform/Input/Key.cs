@@ -1,0 +1,15 @@
+namespace FirstMonth.Platform;
+
+public enum Key
+{
+    W,
+    A,
+    S,
+    D,
+    Up,
+    Left,
+    Down,
+    Right,
+    Space,
+    Enter,
+}

@@ -1,0 +1,24 @@
+namespace FirstMonth.Platform;
+
+/// <summary>Every string table. It is filled once and then only read, so running games can share it.</summary>
+public sealed class TextCatalog
+{
+    readonly Dictionary<TextKey, TextEntry> _entries = [];
+
+    public IReadOnlyDictionary<TextKey, TextEntry> Entries => _entries;
+
+    public void Add(string table, IReadOnlyDictionary<string, TextEntry> entries)
+    {
+        foreach (var (key, entry) in entries)
+            if (!_entries.TryAdd(new(table, key), entry))
+                throw new InvalidDataException($"The text '{key}' of {table} is written twice.");
+    }
+
+    /// <summary>Reads YAML files of table, key, language. Any file may add to any table.</summary>
+    public void AddFolder(string folder)
+    {
+        foreach (var path in ContentFiles.List(folder, "*.yaml"))
+        foreach (var (table, entries) in ContentFiles.ReadYaml<Dictionary<string, Dictionary<string, TextEntry>>>(path))
+            Add(table, entries);
+    }
+}

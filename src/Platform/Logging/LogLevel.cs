@@ -1,0 +1,9 @@
+namespace FirstMonth.Platform;
+
+public enum LogLevel
+{
+    Trace,
+    Info,
+    Warning,
+    Error,
+}

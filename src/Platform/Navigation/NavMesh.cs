@@ -1,0 +1,91 @@
+using NetTopologySuite.Geometries;
+using NetTopologySuite.Operation.Buffer;
+
+namespace FirstMonth.Platform;
+
+/// <summary>
+/// Where a walker's centre may be: a level floor less its furniture, shrunk by the walker's radius. Only the largest
+/// connected piece is kept, so every point of it can be reached from every other. A shortest way bends only at the
+/// furniture's corners, so paths are searched over the corners that can see each other.
+/// </summary>
+public sealed class NavMesh
+{
+    /// <summary>Sight is tested on a slightly larger floor, so that a way along an edge is not blocked by that edge.</summary>
+    const double Slack = 0.01;
+
+    readonly Outline _walkable;
+    readonly Outline _sight;
+    readonly Vector2[] _corners;
+    readonly int[][] _neighbours;
+
+    /// <param name="floors">Rectangles in x and z whose union is the floor.</param>
+    public NavMesh(IEnumerable<Rect> floors, IEnumerable<Rect> obstacles, float radius)
+    {
+        var mitred = new BufferParameters { JoinStyle = JoinStyle.Mitre, MitreLimit = 1.1 };
+        var free = Union(floors).Difference(Union(obstacles)).Buffer(-radius, mitred);
+        var largest = Enumerable.Range(0, free.NumGeometries).Select(free.GetGeometryN).MaxBy(piece => piece.Area)!;
+
+        _walkable = new Outline((Polygon)largest);
+        _sight = new Outline((Polygon)largest.Buffer(Slack, mitred));
+        _corners = [.. _walkable.Points];
+        _neighbours = [.. _corners.Select(CornersSeenFrom)];
+    }
+
+    public bool Contains(Vector3 point) => _sight.Contains(point.OnFloor());
+
+    /// <summary>The walkable point nearest to this one, on the floor.</summary>
+    public Vector3 Nearest(Vector3 point) => Clamp(point.OnFloor()).AtHeight(0);
+
+    public Vector3? SamplePosition(Vector3 point, float maxDistance) =>
+        Nearest(point) is var nearest && Vector3.Distance(nearest, point) <= maxDistance ? nearest : null;
+
+    /// <summary>Where a push ends up: it stops at furniture or slides along it.</summary>
+    public Vector3 Slide(Vector3 from, Vector3 offset)
+    {
+        var steps = (int)(offset.Length() / 0.1f) + 1;
+        var position = from.OnFloor();
+        for (var i = 0; i < steps; i++)
+            position = Clamp(position + offset.OnFloor() / steps);
+        return position.AtHeight(from.Y);
+    }
+
+    /// <summary>The points to walk through, from the one nearest the start to the one nearest the goal.</summary>
+    public List<Vector2> FindPath(Vector3 from, Vector3 to)
+    {
+        var (start, goal) = (Clamp(from.OnFloor()), Clamp(to.OnFloor()));
+        if (!_sight.Crosses(start, goal))
+            return [start, goal];
+
+        var cameFrom = new Dictionary<int, int>();
+        var open = new PriorityQueue<(int Corner, int Previous, float Walked), float>();
+        foreach (var corner in CornersSeenFrom(start))
+            Consider(corner, -1, Vector2.Distance(start, _corners[corner]));
+
+        while (open.TryDequeue(out var step, out _))
+        {
+            if (!cameFrom.TryAdd(step.Corner, step.Previous))
+                continue;
+            if (!_sight.Crosses(_corners[step.Corner], goal))
+                return [start, .. Retrace(step.Corner), goal];
+            foreach (var next in _neighbours[step.Corner])
+                Consider(next, step.Corner, step.Walked + Vector2.Distance(_corners[step.Corner], _corners[next]));
+        }
+        return [start];
+
+        void Consider(int corner, int previous, float walked) =>
+            open.Enqueue((corner, previous, walked), walked + Vector2.Distance(_corners[corner], goal));
+
+        IEnumerable<Vector2> Retrace(int corner) =>
+            corner < 0 ? [] : Retrace(cameFrom[corner]).Append(_corners[corner]);
+    }
+
+    static Geometry Union(IEnumerable<Rect> rects) =>
+        rects.Aggregate<Rect, Geometry>(Polygon.Empty, (sum, rect) =>
+            sum.Union(GeometryFactory.Default.ToGeometry(new(rect.X, rect.Max.X, rect.Y, rect.Max.Y)))
+        );
+
+    Vector2 Clamp(Vector2 point) => _walkable.Contains(point) ? point : _walkable.NearestOnEdge(point);
+
+    int[] CornersSeenFrom(Vector2 point) =>
+        [.. Enumerable.Range(0, _corners.Length).Where(i => !_sight.Crosses(point, _corners[i]))];
+}

@@ -1,0 +1,9 @@
+namespace FirstMonth.Platform;
+
+[Flags]
+public enum Layer
+{
+    Default = 1,
+    Ground = 2,
+    All = Default | Ground,
+}

@@ -1,0 +1,41 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Svg.Skia;
+
+namespace FirstMonth.Platform;
+
+/// <summary>A drawing, from a file or put together in code. Its view box gives its size.</summary>
+public sealed partial class SvgSprite(string name, string svg) : Sprite, IRaster
+{
+    public string Name => name;
+    public override Vector2 Size { get; } = SizeOf(name, svg);
+
+    public override void Paint(Painter painter, Rect rect, Color tint, float radius) =>
+        painter.Picture(this, rect, tint, radius);
+
+    public Pixels Rasterize(int width, int height)
+    {
+        using var document = SKSvg.CreateFromSvg(svg);
+        var picture = document.Picture ?? throw new InvalidDataException($"The picture {name} cannot be drawn.");
+        return Pixels.Draw(width, height, canvas =>
+        {
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+    }
+
+    public override string ToString() => name;
+
+    static Vector2 SizeOf(string name, string svg)
+    {
+        if (ViewBox().Match(svg) is not { Success: true, Groups: var box })
+            throw new InvalidDataException($"The picture {name} has no viewBox.");
+        return new(
+            float.Parse(box[1].Value, CultureInfo.InvariantCulture),
+            float.Parse(box[2].Value, CultureInfo.InvariantCulture)
+        );
+    }
+
+    [GeneratedRegex("""viewBox=["']\S+ \S+ ([\d.]+) ([\d.]+)["']""")]
+    private static partial Regex ViewBox();
+}

@@ -1,0 +1,13 @@
+namespace FirstMonth.Platform;
+
+enum Callback
+{
+    Awake,
+    OnEnable,
+    Start,
+    FixedUpdate,
+    Update,
+    LateUpdate,
+    OnDisable,
+    OnDestroy,
+}

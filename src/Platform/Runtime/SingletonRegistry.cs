@@ -1,0 +1,40 @@
+namespace FirstMonth.Platform;
+
+sealed class SingletonRegistry(Engine engine)
+{
+    readonly Dictionary<Type, Component> _instances = [];
+
+    public bool IsQuitting { get; set; }
+
+    public T? Find<T>()
+        where T : Component
+    {
+        if (IsQuitting)
+            return null;
+        if (Known<T>() is { } known)
+            return known;
+        var found = Search<T>(engine.Scenes.Root);
+        if (found is not null)
+            _instances[typeof(T)] = found;
+        return found;
+    }
+
+    /// <returns>False when another living object already is the instance.</returns>
+    public bool Claim<T>(T candidate)
+        where T : Component => (_instances[typeof(T)] = Known<T>() ?? candidate) == candidate;
+
+    T? Known<T>()
+        where T : Component =>
+        _instances.TryGetValue(typeof(T), out var instance) && !instance.Node.IsDestroyed ? (T)instance : null;
+
+    static T? Search<T>(Node node)
+        where T : Component
+    {
+        if (!node.IsLive)
+            return null;
+        var found = node.GetComponent<T>();
+        for (var i = 0; found is null && i < node.Children.Count; i++)
+            found = Search<T>(node.Children[i]);
+        return found;
+    }
+}

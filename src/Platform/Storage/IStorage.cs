@@ -1,0 +1,15 @@
+namespace FirstMonth.Platform;
+
+/// <summary>The player's data folder. Reads and writes throw when the disk refuses them.</summary>
+public interface IStorage
+{
+    /// <summary>The full path of a file, for messages.</summary>
+    string PathOf(string name);
+
+    bool Exists(string name);
+
+    string ReadText(string name);
+
+    /// <summary>Replaces the file. However it fails, the old content or the new is left, whole.</summary>
+    void WriteText(string name, string text);
+}

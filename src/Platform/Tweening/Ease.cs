@@ -1,0 +1,14 @@
+namespace FirstMonth.Platform;
+
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    OutCubic,
+    InOutCubic,
+    InOutSine,
+    InBack,
+    OutBack,
+    OutBounce,
+}

@@ -1,0 +1,8 @@
+namespace FirstMonth.Platform;
+
+public enum Align
+{
+    Start,
+    Center,
+    End,
+}

@@ -1,0 +1,7 @@
+namespace FirstMonth.Platform;
+
+public class Row : Widget
+{
+    public Row(string name = "")
+        : base(name) => Layout = Layout.Row;
+}

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace FirstMonth.Platform;
+
+/// <summary>A text broken into lines. It is drawn in white, so that a change of colour costs no new raster.</summary>
+public sealed class TextBlock : IRaster
+{
+    readonly TextStyle _style;
+    readonly List<string> _lines = [];
+
+    public TextBlock(string text, TextStyle style, float maxWidth)
+    {
+        _style = style;
+        foreach (var paragraph in text.Split('\n'))
+            Wrap(paragraph, maxWidth + 0.01f);
+        Size = new(_lines.Max(WidthOf), _lines.Count * LineHeight);
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>Room round the lines for the outline and for letters that lean out.</summary>
+    public float Bleed => MathF.Ceiling(_style.Outline + _style.Size * 0.15f);
+
+    float LineHeight => _style.Size * _style.LineHeight;
+
+    public Pixels Rasterize(int width, int height) => Pixels.Draw(width, height, canvas =>
+        {
+            canvas.Scale(width / (Size.X + 2 * Bleed), height / (Size.Y + 2 * Bleed));
+            canvas.Translate(Bleed, Bleed);
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            if (_style.Outline > 0)
+            {
+                var rim = _style.OutlineColor;
+                paint.ColorF = new(rim.R, rim.G, rim.B, rim.A);
+                (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * _style.Outline);
+                DrawLines(canvas, paint);
+            }
+            (paint.Style, paint.Color) = (SKPaintStyle.Fill, SKColors.White);
+            DrawLines(canvas, paint);
+        });
+
+    void DrawLines(SKCanvas canvas, SKPaint paint)
+    {
+        using var font = _style.Font.AtSize(_style.Size);
+        var baseline = (LineHeight + font.Metrics.CapHeight) / 2;
+        for (var i = 0; i < _lines.Count; i++)
+        {
+            var x = (Size.X - WidthOf(_lines[i])) * (int)_style.Align / 2;
+            canvas.DrawText(_lines[i], x, baseline + i * LineHeight, SKTextAlign.Left, font, paint);
+        }
+    }
+
+    void Wrap(string paragraph, float maxWidth)
+    {
+        string? line = null;
+        foreach (var word in paragraph.Split(' '))
+        {
+            var longer = line is null ? word : $"{line} {word}";
+            if (line is not null && WidthOf(longer) > maxWidth)
+            {
+                _lines.Add(line);
+                longer = word;
+            }
+            line = longer;
+        }
+        _lines.Add(line!);
+    }
+
+    float WidthOf(string line) => _style.Font.Measure(line, _style.Size);
+}
