@@ -19,7 +19,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float gain, bool isOneSho
     {
         var isStopped = IsStopped;
         var target = IsPaused || isStopped ? 0 : source.Volume * gain;
-        var level = _level ?? target;
+        var level = _level ?? (isOneShot ? target : 0);
         _level = target;
         if (level == 0 && (IsPaused || isStopped))
             return !isStopped;

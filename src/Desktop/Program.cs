@@ -1,0 +1,36 @@
+using FirstMonth.Scenes;
+
+namespace FirstMonth.Desktop;
+
+static class Program
+{
+    static int Main()
+    {
+        // The slow parts of starting, reading the content and the first drawing, go on while the window opens.
+        var icon = Task.Run(() => Sprite.Load("app-icon").Rasterize(128, 128));
+        var folder = Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "FirstMonth"
+        );
+        using var log = new FileLog(folder);
+        var game = Task.Run(() =>
+            TheGame.Create(new() { Seed = Environment.TickCount, Storage = new DiskStorage(folder), LogSink = log, SurvivesFaults = true })
+        );
+
+        try
+        {
+            using var window = new GameWindow();
+            var engine = game.GetAwaiter().GetResult();
+            using var audio = new AudioDevice(engine);
+            window.SetIcon(icon.Result);
+            GameLoop.Run(engine, window);
+            engine.Log.Info("The game has closed.");
+            return 0;
+        }
+        catch (MissingRequirement missing)
+        {
+            Console.Error.WriteLine(missing.Message);
+            return 1;
+        }
+    }
+}

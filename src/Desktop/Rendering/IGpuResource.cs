@@ -1,0 +1,6 @@
+namespace FirstMonth.Desktop;
+
+interface IGpuResource : IDisposable
+{
+    long Bytes { get; }
+}

@@ -1,0 +1,109 @@
+using Silk.NET.OpenGL;
+
+namespace FirstMonth.Desktop;
+
+/// <summary>Draws a running game: its world through the main camera, then its canvases.</summary>
+sealed class Renderer
+{
+    const int Samples = 4;
+
+    readonly GL _gl;
+    readonly Pictures _pictures;
+    readonly WorldRenderer _world;
+    readonly UiRenderer _ui;
+    readonly GpuCache<(int Width, int Height, int Samples), Framebuffer> _buffers = new();
+    readonly Stack<DrawList> _spareLists = new();
+    readonly DrawList _scene = new();
+    Quality _quality;
+
+    public Renderer(GL gl)
+    {
+        _gl = gl;
+        _pictures = new(gl, RenderStage);
+        _world = new(gl, _pictures);
+        _ui = new(gl, _pictures);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public void Render(Engine engine, Target window)
+    {
+        var viewport = engine.Display.Viewport;
+        var picture = window with
+        {
+            X = (int)MathF.Round(viewport.X * window.Width),
+            Y = (int)MathF.Round(viewport.Y * window.Height),
+            Width = Math.Max(1, (int)MathF.Round(viewport.Width * window.Width)),
+            Height = Math.Max(1, (int)MathF.Round(viewport.Height * window.Height)),
+        };
+        _quality = engine.Display.Quality;
+        _ui.Scale = picture.Height / Canvas.ScreenSize.Y;
+
+        var canvases = engine.Canvases;
+        _scene.Gather(engine.Scenes.Root, engine.MainCamera.View, _quality);
+        _world.Prepare(_scene);
+        for (var i = 0; i < canvases.Count; i++)
+            _ui.Prepare(canvases[i]);
+
+        if (picture != window)
+            window.Clear(_gl, Color.Black);
+        DrawScene(picture);
+        picture.Bind(_gl);
+        for (var i = 0; i < canvases.Count; i++)
+            if (canvases[i] is not SurfaceCanvas)
+                _ui.DrawOnScreen(canvases[i]);
+
+        _world.EndFrame();
+        _pictures.EndFrame();
+        _buffers.EndFrame();
+    }
+
+    public Pixels Capture(Engine engine, int width, int height)
+    {
+        using var buffer = new Framebuffer(_gl, width, height, samples: 0);
+        Render(engine, Target.Of(buffer));
+        var pixels = buffer.Read();
+        for (var alpha = 3; alpha < pixels.Rgba.Length; alpha += 4)
+            pixels.Rgba[alpha] = byte.MaxValue;
+        return pixels;
+    }
+
+    void DrawScene(Target picture)
+    {
+        if (_quality < Quality.High || _scene.Solid.Count == 0)
+        {
+            DrawWorld(_scene, picture, Canvas.ScreenSize.Y);
+            return;
+        }
+        // Samples may only be resolved into a buffer of the same format, and the window's format is the driver's choice.
+        var (sampled, resolved) = (Buffer(picture.Width, picture.Height, Samples), Buffer(picture.Width, picture.Height, 0));
+        DrawWorld(_scene, Target.Of(sampled), Canvas.ScreenSize.Y);
+        sampled.CopyTo(resolved.Handle);
+        resolved.CopyTo(picture.Framebuffer, picture.X, picture.Y);
+    }
+
+    void DrawWorld(DrawList list, Target target, float heightInUnits)
+    {
+        _world.DrawSolids(list, target, heightInUnits);
+        foreach (var surface in list.Surfaces)
+            _ui.DrawInWorld(surface, list.View.WorldToView * list.View.Projection(target.Aspect));
+        _world.DrawBlended();
+    }
+
+    /// <summary>A still is drawn once, so it always gets the best quality.</summary>
+    void RenderStage(Stage stage, GpuTexture texture, float heightInUnits)
+    {
+        var quality = stage.IsInGame ? _quality : Quality.High;
+        var list = _spareLists.TryPop(out var spare) ? spare : new();
+        list.Gather(stage, stage.View, quality);
+        list.Surfaces.Clear();
+        _world.Prepare(list);
+        var buffer = Buffer(texture.Width, texture.Height, quality == Quality.High ? Samples : 0);
+        DrawWorld(list, Target.Of(buffer), heightInUnits);
+        buffer.CopyTo(texture);
+        _spareLists.Push(list);
+    }
+
+    Framebuffer Buffer(int width, int height, int samples) =>
+        _buffers.Find((width, height, samples)) ?? _buffers.Add((width, height, samples), new(_gl, width, height, samples));
+}

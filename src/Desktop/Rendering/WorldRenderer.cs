@@ -1,0 +1,133 @@
+using Silk.NET.OpenGL;
+
+namespace FirstMonth.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/>: the shadow map, the solids, their outlines, then whatever is blended.</summary>
+sealed class WorldRenderer(GL gl, Pictures pictures)
+{
+    readonly ShaderFamily<Features> _shaders = new(gl, "world.glsl");
+    readonly GpuCache<Mesh, GpuMesh> _meshes = new();
+    readonly HashSet<Features> _prepared = [];
+    ShadowMap? _shadowMap;
+    DrawList _list = new();
+    Matrix4x4 _viewProjection;
+    float _inkWidth;
+
+    [Flags]
+    enum Features
+    {
+        Plain = 0,
+        Shadows = 1,
+        Lamps = 2,
+        Textured = 4,
+        Hull = 8,
+        Depth = 16,
+    }
+
+    bool HasShadows => _list is { Quality: > Quality.Low, Lighting.ShadowRadius: > 0 };
+
+    /// <summary>Makes the list's textures; this may render other worlds, so it comes before any drawing.</summary>
+    public void Prepare(DrawList list)
+    {
+        foreach (var call in list.Blended)
+            if (call.Material.Texture is not null)
+                pictures.Of(call.Material);
+    }
+
+    /// <param name="heightInUnits">The picture's height on the canvas, by which outlines are sized.</param>
+    public void DrawSolids(DrawList list, Target target, float heightInUnits)
+    {
+        _list = list;
+        _prepared.Clear();
+        _viewProjection = list.View.WorldToView * list.View.Projection(target.Aspect);
+        _inkWidth = list.Lighting.InkWidth * 2 * list.View.HalfHeightAt(1) / heightInUnits;
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        if (HasShadows)
+            DrawShadowMap();
+
+        target.Clear(gl, list.Lighting.Background * list.Lighting.Filter);
+        // Last first: a scene adds its floor and walls before what stands in front of them, and hidden pixels are cheap.
+        for (var i = list.Solid.Count - 1; i >= 0; i--)
+            Draw(list.Solid[i], FeaturesOf(list.Solid[i].Material));
+        if (list.Quality > Quality.Low)
+            foreach (var call in list.Solid)
+                Draw(call, Features.Hull);
+    }
+
+    public void DrawBlended()
+    {
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        foreach (var call in _list.Blended)
+            Draw(call, FeaturesOf(call.Material));
+    }
+
+    public void EndFrame() => _meshes.EndFrame();
+
+    void DrawShadowMap()
+    {
+        _shadowMap ??= new(gl);
+        new Target(_shadowMap.Framebuffer, 0, 0, ShadowMap.Size, ShadowMap.Size).Clear(gl, Color.Clear);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(2, 4);
+        foreach (var call in _list.Solid)
+            if (call.Material.CastsShadow)
+                Draw(call, Features.Depth);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    Features FeaturesOf(Material material) =>
+        (material.Texture is null ? 0 : Features.Textured)
+        | (HasShadows && material is { IsUnlit: false, ReceivesShadow: true } ? Features.Shadows : 0)
+        | (_list.Lamps.Count > 0 && !material.IsUnlit ? Features.Lamps : 0);
+
+    void Draw(DrawCall call, Features features)
+    {
+        var shader = _shaders[features];
+        shader.Use();
+        if (_prepared.Add(features))
+            SetLight(shader, features);
+
+        var material = call.Material;
+        shader.Set("world", call.World);
+        shader.Set("tint", (call.Tint * _list.Lighting.Filter).Vector);
+        shader.Set("options", new Vector4(material.IsUnlit ? 1 : 0));
+        if ((features & Features.Textured) != 0)
+        {
+            var texture = pictures.Of(material);
+            var (offset, scale) = (material.TextureOffset, material.TextureScale);
+            texture.Bind();
+            shader.Set("uvTransform", texture.IsUpsideDown ? new Vector4(offset.X, 1 - offset.Y, scale.X, -scale.Y) : new(offset, scale.X, scale.Y));
+        }
+
+        // The outline is the inside of a slightly larger copy. A mirrored node is inside out already.
+        var isInsideOut = features == Features.Hull != call.World.GetDeterminant() < 0;
+        gl.FrontFace(isInsideOut ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var mesh = _meshes.Find(call.Mesh) ?? _meshes.Add(call.Mesh, new(gl, call.Mesh.Data));
+        mesh.Draw(inkedOnly: features is Features.Hull or Features.Depth);
+    }
+
+    void SetLight(ShaderProgram shader, Features features)
+    {
+        var light = _list.Lighting;
+        var sunProjection = HasShadows ? ShadowMap.Projection(light) : Matrix4x4.Identity;
+        shader.Set("viewProjection", features == Features.Depth ? sunProjection : _viewProjection);
+        shader.Set("sunProjection", sunProjection);
+        shader.Set("sunDirection", new Vector4(Vector3.Normalize(light.SunDirection), 2 * light.ShadowRadius / ShadowMap.Size));
+        shader.Set("sun", light.Sun.Vector);
+        shader.Set("shade", light.Shade.Vector);
+        shader.Set("ink", light.Ink.WithAlpha(_inkWidth).Vector);
+
+        Span<Vector4> lamps = stackalloc Vector4[2 * Lamp.Most];
+        for (var i = 0; i < Lamp.Most; i++)
+        {
+            var lamp = _list.Lamps.ElementAtOrDefault(i);
+            lamps[2 * i] = lamp is null ? new(0, -100, 0, 1) : new(lamp.Node.Position, lamp.Range);
+            lamps[2 * i + 1] = lamp?.Color.Vector ?? default;
+        }
+        shader.Set("lamps", lamps);
+    }
+}

@@ -1,0 +1,126 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace FirstMonth.Desktop;
+
+/// <summary>The native window with its OpenGL context. It shows whichever game it is handed.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Ummu's First Month";
+
+    readonly SDL_Window* _window;
+    readonly SDL_GLContextState* _context;
+    readonly GL _gl;
+    readonly Renderer _renderer;
+    SvgSprite? _shownCursor;
+    SDL_Cursor* _cursor;
+    int _modeRequests;
+
+    /// <param name="isHidden">For taking pictures only.</param>
+    public GameWindow(bool vsync = true, bool isHidden = false)
+    {
+        // SDL's last resorts open a window that nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new MissingRequirement($"{Title} needs a display, and there is none to open a window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        // The click that brings the window back to the front is a tap like any other.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(Title, (int)Canvas.ScreenSize.X, (int)Canvas.ScreenSize.Y, flags | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0));
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw new MissingRequirement($"{Title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+
+        SDL_GL_SetSwapInterval(vsync ? 1 : 0);
+        _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        _renderer = new(_gl);
+    }
+
+    public bool IsMinimized => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
+        }
+    }
+
+    public void SetIcon(Pixels icon) => WithSurface(icon, surface => SDL_SetWindowIcon(_window, (SDL_Surface*)surface));
+
+    /// <summary>Hands the game its input and the window's size, and carries out its wishes for the window.</summary>
+    public void Exchange(Engine engine)
+    {
+        int width, height;
+        SDL_GetWindowSize(_window, &width, &height);
+        WindowEvents.Pump(engine, new(width, height));
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        engine.Display.Size = new(Math.Max(1, width), Math.Max(1, height));
+        FollowMode(engine.Display);
+        FollowCursor(engine.Display.Cursor);
+    }
+
+    public void Present(Engine engine)
+    {
+        _renderer.Render(engine, new(0, 0, 0, (int)engine.Display.Size.X, (int)engine.Display.Size.Y));
+        SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Waits until everything asked for has really been drawn; for timing.</summary>
+    public void Finish() => _gl.Finish();
+
+    /// <summary>The game's picture at the size of its <see cref="Display"/>, whatever the window's own.</summary>
+    public Pixels Capture(Engine engine) => _renderer.Capture(engine, (int)engine.Display.Size.X, (int)engine.Display.Size.Y);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    static void WithSurface(Pixels pixels, Action<nint> use)
+    {
+        fixed (byte* rgba = pixels.Rgba)
+        {
+            var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)rgba, 4 * pixels.Width);
+            use((nint)surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    void FollowMode(Display display)
+    {
+        if (_modeRequests == display.ModeRequests)
+            return;
+        _modeRequests = display.ModeRequests;
+        SDL_SetWindowFullscreen(_window, display.IsFullScreen);
+        if (display.IsFullScreen)
+            return;
+        SDL_SyncWindow(_window);
+        SDL_RestoreWindow(_window);
+        SDL_SetWindowSize(_window, (int)display.WindowedSize.X, (int)display.WindowedSize.Y);
+    }
+
+    void FollowCursor(SvgSprite? wanted)
+    {
+        if (wanted == _shownCursor)
+            return;
+        _shownCursor = wanted;
+        var old = _cursor;
+        _cursor = null;
+        if (wanted is not null)
+            WithSurface(wanted.Rasterize((int)wanted.Size.X, (int)wanted.Size.Y), surface => _cursor = SDL_CreateColorCursor((SDL_Surface*)surface, 0, 0));
+        SDL_SetCursor(_cursor is null ? SDL_GetDefaultCursor() : _cursor);
+        SDL_DestroyCursor(old);
+    }
+}

@@ -1,0 +1,94 @@
+namespace FirstMonth.Scenes;
+
+/// <summary>Ummu as the player walks her, with the on-screen stick and the ring that marks where she is going.</summary>
+public sealed class Avatar
+{
+    const float Speed = 2.4f;
+    const float SecondsBetweenFidgets = 9;
+
+    static readonly Mesh Ring = Mesh.Build(m =>
+    {
+        using (m.Glow())
+            m.Torus(new(0, 0.05f, 0), 0.22f, 0.03f, Palette.Coral);
+    });
+
+    public Avatar(Scene scene, Vector3 at, float yaw = 180)
+    {
+        Prompts = scene.Show(UiLayer.Prompts, new Cover("Prompts"));
+        Stick = scene.Show(UiLayer.Hud, BuildStick());
+
+        Node = scene.Mark("Ummu", at, yaw);
+        Figure = Node.Add(Cast.Ummu(ModelDetail.Room));
+        Figure.Animator.On("Step", Node.Attach(new PlayerSfxAnimationHandler()).OnPlayWalkSFX);
+        Agent = Node.Attach(new NavAgent { Speed = Speed });
+        Animation = Node.Attach(new PlayerAnimationHandler { _playerAnimator = Figure.Animator });
+        Mover = Node.Attach(
+            new ClickToMove
+            {
+                _playerAnimationHandler = Animation,
+                _moveIndicatorTransform = BuildRing(scene),
+                _joystickCanvas = Stick,
+            }
+        );
+        Node.Attach(new CapsuleCollider());
+        Collider = Node.Attach(
+            new PlayerCollider
+            {
+                _onCollideNPCDesk = scene.Events.UmmuAtEmployeeDesk,
+                _onExitCollideWithCEO = scene.Events.UmmuLeftCeo,
+                _onCollideHome = scene.Events.ArrivedAtDoor,
+            }
+        );
+        Node.Attach(new PlayerInitializer());
+        Node.Attach(new Script { Steps = Fidget });
+    }
+
+    public Node Node { get; }
+    public Figure Figure { get; }
+    public NavAgent Agent { get; }
+    public ClickToMove Mover { get; }
+    public PlayerAnimationHandler Animation { get; }
+    public PlayerCollider Collider { get; }
+    public Widget Stick { get; }
+
+    /// <summary>Every marker and prompt of the room; hide it and nothing in the room can be used.</summary>
+    public Widget Prompts { get; }
+
+    static Widget BuildStick()
+    {
+        var knob = new Box { Width = 50, Height = 50, IgnoresPointer = true }.Inked(Palette.Cream, Box.Pill);
+        var pad = new Box("Stick")
+        {
+            Anchor = Anchors.BottomLeft,
+            Offset = new(28, -24),
+            Width = 116,
+            Height = 116,
+            Radius = Box.Pill,
+            Fill = Palette.Cream.WithAlpha(0.18f),
+            Border = Palette.Cream.WithAlpha(0.45f),
+            BorderWidth = 2,
+            With = [knob],
+        };
+        pad.Attach(new UIFader());
+        return pad.Having(new OnScreenStick { _knob = knob, _range = 36 });
+    }
+
+    static Node BuildRing(Scene scene)
+    {
+        var marker = scene.Mark("Destination", Vector3.Zero);
+        marker.Part("Ring", Ring, material: new() { CastsShadow = false });
+        return marker.Having(new Animator().Add("Pulse", new Clip(0.7f).Wave("Ring", Channel.Grow, new(0.15f, 0, 0.15f))));
+    }
+
+    IEnumerator<Wait> Fidget()
+    {
+        for (var idle = 0f; ; )
+        {
+            yield return Wait.NextFrame;
+            var isStanding = !Animation.IsMoving && Figure.Animator.CurrentState == PlayerAnimationHandler.RoamState;
+            idle = isStanding ? idle + Node.Engine.DeltaTime : 0;
+            if (idle > SecondsBetweenFidgets)
+                Animation.TriggerIdleVariant();
+        }
+    }
+}

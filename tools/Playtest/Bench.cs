@@ -1,0 +1,80 @@
+using System.Diagnostics;
+
+namespace FirstMonth.Playtest;
+
+/// <summary>Times the office with a full staff in a real window, without vsync.</summary>
+static class Bench
+{
+    const int Frames = 200;
+
+    public static int Run()
+    {
+        using var window = new GameWindow(vsync: false);
+        var game = new Driver();
+        Draw(window, game);
+        var firstFrame = TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime;
+
+        game = new Driver(SceneIds.Office, setUp: HireFour) { FrameSeconds = 1 / 60f };
+        game.Wait(8);
+        var (low, high) = (FrameTime(window, game, Quality.Low), FrameTime(window, game, Quality.High));
+        var update = Median(game.Step);
+        // The median, because once a second the clock really changes, and a new text is a new string.
+        var idleBytes = Enumerable.Range(0, Frames).Select(_ => Allocated(() => Draw(window, game))).Order().ElementAt(Frames / 2);
+        var (slowestLoad, slowestScene) = SceneCatalog.Indices.Max(scene => (LoadTime(window, game, scene), scene));
+
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"office_low_ms={low:F1} office_high_ms={high:F1} update_ms={update:F3} idle_bytes={idleBytes} slowest_load_ms={slowestLoad:F0} first_frame_ms={firstFrame.TotalMilliseconds:F0} rss_mb={Environment.WorkingSet >> 20} slowest_scene={slowestScene}"
+            )
+        );
+        game.Faults.ToList().ForEach(Console.WriteLine);
+        return game.Faults.Any() ? 1 : 0;
+    }
+
+    static void HireFour(Driver game)
+    {
+        foreach (var id in (ReadOnlySpan<int>)[4, 5, 11, 31])
+            game.State.AddEmployee(game.Kept<Constants>().GetEmployeeDataContainerByID(id), 1000);
+    }
+
+    static double FrameTime(GameWindow window, Driver game, Quality quality)
+    {
+        game.Engine.Display.Quality = quality;
+        Median(() => Draw(window, game));
+        return Median(() => Draw(window, game));
+    }
+
+    /// <summary>From asking for the scene to the end of its first drawn frame.</summary>
+    static double LoadTime(GameWindow window, Driver game, int scene)
+    {
+        var candidate = game.State.CurrentEmployeesClass[0].employeeDataContainer!;
+        game.Kept<InterviewPersistentData>().OnSetCurrentEmployeeDataContainer(candidate);
+        game.Kept<TrainingPersistentData>().OnSetCurrentEmployeeDataContainer(candidate);
+        game.Engine.Scenes.Load(scene);
+        return Milliseconds(() => Draw(window, game));
+    }
+
+    static void Draw(GameWindow window, Driver game)
+    {
+        window.Exchange(game.Engine);
+        game.Step();
+        window.Present(game.Engine);
+        window.Finish();
+    }
+
+    static double Median(Action work) => Enumerable.Range(0, Frames).Select(_ => Milliseconds(work)).Order().ElementAt(Frames / 2);
+
+    static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static long Allocated(Action work)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}

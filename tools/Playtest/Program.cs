@@ -1,0 +1,29 @@
+namespace FirstMonth.Playtest;
+
+static class Program
+{
+    const string Usage = """
+        Usage: Playtest COMMAND
+          tour OUT [--lang en|id] [--size WxH] [--only NN] [--stop CLASS]
+          bench
+        """;
+
+    static int Main(string[] words)
+    {
+        var arguments = new Arguments(words);
+        try
+        {
+            return arguments.Word(0) switch
+            {
+                "tour" => Tour.Run(arguments),
+                "bench" => Bench.Run(),
+                var unknown => throw new ArgumentException($"There is no command '{unknown}'."),
+            };
+        }
+        catch (Exception mistake) when (mistake is MissingRequirement || mistake.GetType() == typeof(ArgumentException))
+        {
+            Console.Error.WriteLine(mistake is MissingRequirement ? mistake.Message : $"{mistake.Message}\n{Usage}");
+            return 2;
+        }
+    }
+}
