@@ -92,9 +92,9 @@ public sealed class DayRecapManager : Component
     public void OnFadeInRecapUI()
     {
         Log.Info("On Fade in recap UI");
-        _backgroundButton.Button.Interactable = false;
+        _backgroundButton.OnSetButtonInteractableValue(false);
         ParentUiContainer.Show();
-        ParentUiContainer.FadeTo(1, 0.5f).Delayed(5).Then(() => _backgroundButton.Button.Interactable = true);
+        ParentUiContainer.FadeTo(1, 0.5f).Delayed(5).Then(() => _backgroundButton.OnSetButtonInteractableValue(true));
     }
 
     public void OnFadeOutRecapUI()

@@ -214,10 +214,10 @@ public sealed class NightPhaseManager : Component
         OnClickGoToBed();
         if (minigame.IsFromCatMiniGame)
             minigame.SetIsFromCatMiniGame(false);
-        minigame._isFromCookMiniGame = false;
+        minigame.SetIsFromCookMIniGame(false);
         if (!minigame.IsWin)
             return;
         _onIncreaseOrDecreaseUmmuMood.Raise(this, 1);
-        minigame._isWin = false;
+        minigame.SetIsWinValue(false);
     }
 }
