@@ -13,6 +13,7 @@ public sealed class DataManager : Singleton<DataManager>
     public required PlayerDataContainer _tutorialPlayerDataContainerToChange;
     public required ConsistentOutsideofSavefileDataContainer _consistentData;
     public required EmployeeDataContainer _tutorialAnna;
+    public required GameSettings _gameSettings;
     public readonly ListHistoryDataContainer _listHistoryDataContainer = new();
     public readonly ListHistoryDataContainer _tutorialListHistoryDataContainer = new();
 
@@ -28,6 +29,7 @@ public sealed class DataManager : Singleton<DataManager>
     public PlayerDataContainer RealPlayerDataContainerToChange => _realPlayerDataContainerToChange;
     public PlayerDataContainer TutorialPlayerDataContainerToChange => _tutorialPlayerDataContainerToChange;
     public ConsistentOutsideofSavefileDataContainer ConsistentData => _consistentData;
+    public GameSettings GameSettings => _gameSettings;
 
     /// <summary>Sets the morning's values when the scene being entered begins a new day.</summary>
     public void OnInitialize()
@@ -72,5 +74,11 @@ public sealed class DataManager : Singleton<DataManager>
         _listHistoryDataContainer.ClearHistory();
         _tutorialListHistoryDataContainer.ClearHistory();
         Require<Constants>().InitializeEmployeeDataContainerAfterStartNewGame();
+    }
+
+    protected override void Start()
+    {
+        if (_gameSettings.CipherProblem is { } problem)
+            Log.Error(problem);
     }
 }

@@ -59,7 +59,12 @@ public sealed class BgmManager : Singleton<BgmManager>
 
     public void UnPauseBgm() => AudioSources.UnPause();
 
-    public void ChangeValueAudioSouce(float value) => AudioSources.Volume = value;
+    /// <summary>Sets the volume at once, unless a fade has it: a fade-in finds the player's volume by itself.</summary>
+    public void ChangeValueAudioSouce(float value)
+    {
+        if (!_cantSpam && _fade?.IsRunning != true)
+            AudioSources.Volume = value;
+    }
 
     public void FadeOut()
     {
@@ -83,7 +88,6 @@ public sealed class BgmManager : Singleton<BgmManager>
         _fade = StartRoutine(Fade(from, towards));
     }
 
-    // The fade keeps its own level: a settings panel that sets the source as its scene starts does not cut it short.
     IEnumerator<Wait> Fade(float level, Func<float> target)
     {
         AudioSources.Volume = level;
