@@ -41,4 +41,11 @@ public sealed class TrainingPersistentData : Singleton<TrainingPersistentData>
     }
 
     public void OnSetIsFromTrainingBool(bool value) => IsFromTraining = value;
+
+    /// <summary>Forgets a training of the tutorial, or of a game that was left.</summary>
+    public void Clear()
+    {
+        OnSetIsTrainingComplete(false);
+        IsFromTraining = false;
+    }
 }
