@@ -122,7 +122,7 @@ public sealed class MusicManagement : Component
             PauseTrack(true);
         }
         volumeSlider.SetValueWithoutNotify(Music.IsMusicMute ? 0 : Music.ValueBGM);
-        Player.SetVolumeUnlessFading(volumeSlider.Value);
+        Player.ChangeValueAudioSouce(volumeSlider.Value);
         OnClickOpenMusic();
     }
 

@@ -12,6 +12,7 @@ public sealed partial class ContactManager
     public required Label _openCallDialogue;
     public GameEventNoParam? _onCallMom;
 
+    IReadOnlyList<string> _motherLines = [];
     bool _isMotherOnTheLine;
     string[] _dialogueText = [];
     int _currentPage;
@@ -31,14 +32,9 @@ public sealed partial class ContactManager
         changetext();
     }
 
-    public void changetext()
-    {
-        var lines = _teleponDataContainer[0].Data.FeedbackAnswer;
-        lines.Clear();
-        lines.AddRange(
-            Localization.GetAll(_callTable, Enumerable.Range(1, MotherLineCount).Select(n => $"CALLmom{n}"))
-        );
-    }
+    /// <summary>The contacts' own lists are never touched, so no reload can lose a line or add one.</summary>
+    public void changetext() =>
+        _motherLines = Localization.GetAll(_callTable, Enumerable.Range(1, MotherLineCount).Select(n => $"CALLmom{n}"));
 
     public void OpenCallUmmuMom() => _notifikasiManager.OnStartUmmuMomCall();
 
@@ -47,7 +43,8 @@ public sealed partial class ContactManager
         if (IsOnCall)
             return;
         var contact = _teleponDataContainer[IdCall].Data;
-        var line = contact.FeedbackAnswer.ElementAtOrDefault(LineIndexFor(this.GameState.SavedDay));
+        var lines = IdCall == 0 ? _motherLines : contact.FeedbackAnswer;
+        var line = lines.ElementAtOrDefault(LineIndexFor(this.GameState.SavedDay));
         Ring(contact.TeleponName, contact.ImageObject, Localization.Get(Table, "RINGING"));
         if (_NP_Manager is { } night && line is not null)
             StartRoutine(OpenCall(night, line));

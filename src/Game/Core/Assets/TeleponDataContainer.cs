@@ -4,5 +4,9 @@ namespace FirstMonth.Game.Core;
 public sealed record TeleponDataContainer(TeleponDataContainer.DataStructure Data)
 {
     /// <param name="FeedbackAnswer">One text a call, with "_" between its lines.</param>
-    public readonly record struct DataStructure(string TeleponName, List<string> FeedbackAnswer, Sprite ImageObject);
+    public readonly record struct DataStructure(
+        string TeleponName,
+        IReadOnlyList<string> FeedbackAnswer,
+        Sprite ImageObject
+    );
 }

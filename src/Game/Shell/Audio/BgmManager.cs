@@ -66,13 +66,6 @@ public sealed class BgmManager : Singleton<BgmManager>
             AudioSources.Volume = value;
     }
 
-    /// <summary>A fade-in finds its own way to the player's volume, and a fade-out must stay silent.</summary>
-    public void SetVolumeUnlessFading(float value)
-    {
-        if (!_cantSpam && _fade is not { IsRunning: true })
-            ChangeValueAudioSouce(value);
-    }
-
     public void FadeOut()
     {
         if (_cantSpam)

@@ -40,7 +40,7 @@ public sealed class SettingManager : Component
         var value = (index == 0 ? SliderBGM : _musicManager.volumeSlider).Value;
         SliderBGM.SetValueWithoutNotify(value);
         _musicManager.volumeSlider.SetValueWithoutNotify(value);
-        this.Bgm.SetVolumeUnlessFading(value);
+        this.Bgm.ChangeValueAudioSouce(value);
         Music.SetMusicMute(value == 0);
         Music.SetValueBGM(value);
         _saveManager.OptionSaveDataAudio(value);
@@ -67,6 +67,6 @@ public sealed class SettingManager : Component
         SliderBGM.SetValueWithoutNotify(Music.IsMusicMute ? 0 : Music.ValueBGM);
         SliderSFX.SetValueWithoutNotify(Music.ValueSFX);
         this.Sfx.AudioSources.Volume = SliderSFX.Value;
-        this.Bgm.SetVolumeUnlessFading(SliderBGM.Value);
+        this.Bgm.ChangeValueAudioSouce(SliderBGM.Value);
     }
 }
