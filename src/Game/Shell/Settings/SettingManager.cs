@@ -43,6 +43,7 @@ public sealed class SettingManager : Component
         this.Bgm.ChangeValueAudioSouce(value);
         Music.SetMusicMute(value == 0);
         Music.SetValueBGM(value);
+        this.Settings._savedBGMVolume = value;
         _saveManager.OptionSaveDataAudio(value);
     }
 
@@ -52,6 +53,7 @@ public sealed class SettingManager : Component
         this.Sfx.AudioSources.Volume = value;
         Music.SetMusicMuteSFX(value == 0);
         Music.SetValueSFX(value);
+        this.Settings._savedSFXVolume = value;
         _saveManager.OptionSaveDataSFX(value);
     }
 
