@@ -19,6 +19,7 @@ public sealed class Engine
     {
         _survivesFaults = options.SurvivesFaults;
         Log = new Log(options.LogSink);
+        Links = new Links(Log);
         Storage = options.Storage;
         Preferences = new Preferences(Storage, Log);
         Localization = new Localization(options.Texts, Log);
@@ -30,6 +31,7 @@ public sealed class Engine
     }
 
     public Log Log { get; }
+    public Links Links { get; }
     public IStorage Storage { get; }
     public Preferences Preferences { get; }
     public Localization Localization { get; }

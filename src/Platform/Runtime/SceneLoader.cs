@@ -24,6 +24,9 @@ public sealed class SceneLoader
     public Node Active { get; private set; }
     public int ActiveIndex { get; private set; } = -1;
 
+    /// <summary>The active scene will be replaced at the end of this frame.</summary>
+    public bool IsLoadRequested => _requested is not null;
+
     /// <summary>The builder fills a detached root, so nothing wakes until the whole scene is wired.</summary>
     public void Register(int buildIndex, Action<Node> build) => _builders[buildIndex] = build;
 

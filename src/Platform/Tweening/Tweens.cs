@@ -74,6 +74,10 @@ public static class Tweens
         }
     }
 
+    /// <summary>A wait that, unlike a routine's, runs on while the node is hidden.</summary>
+    public static Tween Later(this Node node, float seconds, Action action) =>
+        node.Tween(seconds, static _ => { }).Then(action);
+
     public static void KillTweens(this Node node) => node.Engine.Scheduler.KillTweens(node);
 
     static Tween Blend<T>(this Node node, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> mix) =>

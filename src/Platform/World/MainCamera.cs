@@ -12,6 +12,9 @@ public sealed class MainCamera
     public View View { get; private set; } = new(Vector3.Zero, Quaternion.Identity, 30);
     public bool IsBlending => _blend < 1;
 
+    /// <summary>False from a cut, such as a scene load, until the next camera has been taken up.</summary>
+    public bool IsFollowing => _followed is not null;
+
     internal List<Camera> Cameras { get; } = [];
 
     /// <summary>The point on the 1280×720 screen, with the depth in z; at or below 0 it is behind the camera.</summary>

@@ -1,0 +1,3 @@
+namespace FirstMonth.Game.Apps;
+
+public sealed record ContactRow(Widget Root, Image Picture, Label Name, Button Call);

@@ -1,0 +1,8 @@
+namespace FirstMonth.Game.Core;
+
+public enum Gender
+{
+    MALE,
+    FEMALE,
+    NON_HUMAN,
+}

@@ -1,0 +1,3 @@
+namespace FirstMonth.Game.Core;
+
+public sealed record HistoryRow(Widget Root, Label Number, Label Date, Label Source, Label Amount, Label Status);

@@ -1,0 +1,3 @@
+namespace FirstMonth.Game.Core;
+
+public sealed record HistoryTotalRow(Widget Root, Label Total);

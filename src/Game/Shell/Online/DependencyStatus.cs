@@ -1,0 +1,8 @@
+namespace FirstMonth.Game.Shell;
+
+public enum DependencyStatus
+{
+    Available,
+    Missing,
+    Outdated,
+}

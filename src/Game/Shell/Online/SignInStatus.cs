@@ -1,0 +1,9 @@
+namespace FirstMonth.Game.Shell;
+
+public enum SignInStatus
+{
+    Success,
+    InternalError,
+    Canceled,
+    Unavailable,
+}

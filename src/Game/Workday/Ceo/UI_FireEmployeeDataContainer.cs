@@ -1,0 +1,27 @@
+namespace FirstMonth.Game.Workday;
+
+/// <summary>One row of the firing panel.</summary>
+public sealed class UI_FireEmployeeDataContainer : Component
+{
+    public required Label _employeeInfoText;
+    public required Button _fireButton;
+
+    public void OnUpdateEmployeeContainer(EmployeeDataContainer profile)
+    {
+        var data = profile.Data;
+        var gender = data._gender switch
+        {
+            Gender.MALE => 'M',
+            Gender.FEMALE => 'F',
+            _ => '?',
+        };
+        _employeeInfoText.Text = $"{data.employeeName} | {gender} | {data.employeeAge}";
+    }
+
+    /// <summary>The row's button, rid of whatever it did before.</summary>
+    public Button GetContainerFireButton()
+    {
+        _fireButton.OnClick.RemoveAllListeners();
+        return _fireButton;
+    }
+}

@@ -1,0 +1,15 @@
+namespace FirstMonth.Game.Workday;
+
+/// <summary>The working day: four slots, counted down from 4. At 0 everybody goes home.</summary>
+public static class TimeSlots
+{
+    public const int PerDay = 4;
+
+    static readonly (int Start, int End)[] Hours = [(16, 18), (14, 16), (11, 14), (9, 11)];
+
+    public static bool IsWorking(int slot) => slot is >= 1 and <= PerDay;
+
+    public static int StartOf(int slot) => Hours[slot - 1].Start;
+
+    public static int EndOf(int slot) => Hours[slot - 1].End;
+}

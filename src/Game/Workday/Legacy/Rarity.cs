@@ -1,0 +1,7 @@
+namespace FirstMonth.Game.Workday;
+
+public enum Rarity
+{
+    Green,
+    Red,
+}

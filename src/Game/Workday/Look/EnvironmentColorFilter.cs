@@ -1,0 +1,14 @@
+namespace FirstMonth.Game.Workday;
+
+/// <summary>Tints the whole picture through the <see cref="Lighting"/> on its node, if there is one.</summary>
+public sealed class EnvironmentColorFilter : Component
+{
+    public required Color _morningColor;
+    public required Color _eveningColor;
+
+    public void OnMorningColor() => Node.GetComponent<Lighting>()?.Filter = _morningColor;
+
+    public void OnEveningColor() => Node.GetComponent<Lighting>()?.Filter = _eveningColor;
+
+    protected override void Start() => OnMorningColor();
+}

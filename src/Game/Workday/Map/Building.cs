@@ -1,0 +1,7 @@
+namespace FirstMonth.Game.Workday;
+
+public enum Building
+{
+    Dorm,
+    Office,
+}
