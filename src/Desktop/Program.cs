@@ -22,6 +22,7 @@ static class Program
             using var window = new GameWindow();
             var engine = game.GetAwaiter().GetResult();
             using var audio = new AudioDevice(engine);
+            engine.Links.Opened += address => SDL.SDL3.SDL_OpenURL(address);
             window.SetIcon(icon.Result);
             GameLoop.Run(engine, window);
             engine.Log.Info("The game has closed.");

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Operation.Buffer;
 
@@ -12,6 +13,8 @@ public sealed class NavMesh
 {
     /// <summary>Sight is tested on a slightly larger floor, so that a way along an edge is not blocked by that edge.</summary>
     const double Slack = 0.01;
+
+    static readonly ConcurrentDictionary<string, NavMesh> Named = new();
 
     readonly Outline _walkable;
     readonly Outline _sight;
@@ -30,6 +33,9 @@ public sealed class NavMesh
         _corners = [.. _walkable.Points];
         _neighbours = [.. _corners.Select(CornersSeenFrom)];
     }
+
+    /// <summary>The one mesh of this name, so that a room entered again is not worked out again.</summary>
+    public static NavMesh Shared(string name, Func<NavMesh> build) => Named.GetOrAdd(name, _ => build());
 
     public bool Contains(Vector3 point) => _sight.Contains(point.OnFloor());
 

@@ -1,9 +1,3 @@
-using FirstMonth.Game.Core;
-using FirstMonth.Game.Hiring;
-using FirstMonth.Game.Minigames;
-using FirstMonth.Game.Shell;
-using FirstMonth.Game.Tutorial;
-using FirstMonth.Game.Workday;
 
 namespace FirstMonth.Scenes;
 

@@ -140,9 +140,16 @@ public class ClickToMove : Component
         if (_isOpenPanel || !Engine.Input.PointerPressed || Engine.Pointer.IsOverUi)
             return;
         var ray = Engine.MainCamera.RayThrough(Engine.Input.PointerPosition);
-        if (Engine.Physics.Raycast(ray, _groundLayer) is not { } hit)
+        if (Engine.Physics.Raycast(ray, _groundLayer) is { } hit)
+            WalkToTapped(hit.Point);
+    }
+
+    /// <summary>Sends her where the player pointed, at the floor or at a marker, unless something holds her.</summary>
+    public void WalkToTapped(Vector3 point)
+    {
+        if (IsLocked || !MoveAction.Enabled)
             return;
-        WalkTo(hit.Point);
+        WalkTo(point);
         _moveIndicatorTransform?.Position = Agent.Destination;
         _moveIndicatorTransform?.Show();
     }

@@ -1,0 +1,40 @@
+namespace FirstMonth.Scenes;
+
+/// <summary>Every scene of the game, by build index.</summary>
+public static class SceneCatalog
+{
+    public const int First = SceneIds.Office;
+
+    static readonly (int Index, SceneKind Kind, Action<Scene> Build)[] All =
+    [
+        // The way in
+        // The day
+        (SceneIds.Office, SceneKind.Play, OfficeScene.Build),
+        // Hiring
+        // The evening
+        // Minigames
+        // Endings
+        // The tutorial
+    ];
+
+    public static IEnumerable<int> Indices => All.Select(scene => scene.Index);
+
+    public static void Register(Engine engine, GameEvents events)
+    {
+        foreach (var (index, kind, build) in All)
+            engine.Scenes.Register(index, root => build(Begin(new(engine, events, root), kind)));
+    }
+
+    static Scene Begin(Scene scene, SceneKind kind)
+    {
+        scene.Add(
+            new SceneHandler
+            {
+                _isCutscene = kind == SceneKind.Cutscene,
+                _isTutorial = kind == SceneKind.Tutorial,
+                _onSceneChangesFromOffice = scene.Events.LeavingOffice,
+            }
+        );
+        return scene;
+    }
+}
