@@ -5,8 +5,6 @@ namespace FirstMonth.Game.Hiring;
 /// <summary>An applicant's words and CV in the selected language. Each has a string table named by her number.</summary>
 public static class ApplicantTexts
 {
-    public const string CvTable = "CVTable";
-
     public static string TableOf(EmployeeDataContainer profile) =>
         profile.Data.employeeID.ToString(CultureInfo.InvariantCulture);
 
@@ -14,5 +12,5 @@ public static class ApplicantTexts
         localization.Find(TableOf(profile), key);
 
     public static Sprite? FindCv(this Localization localization, EmployeeDataContainer profile) =>
-        localization.FindAsset(CvTable, TableOf(profile));
+        localization.FindAsset(ApplicantCatalogue.CvTable, TableOf(profile));
 }

@@ -46,8 +46,6 @@ public sealed partial class SaveManager
         Music.SetValueSFX(effects);
         this.Bgm.ChangeValueAudioSouce(music);
         this.Sfx.AudioSources.Volume = effects;
-        this.Settings._savedBGMVolume = music;
-        this.Settings._savedSFXVolume = effects;
         this.Settings._savedLanguageIndex = options._savedLanguageIndex;
         this.SelectSavedLocale();
     }

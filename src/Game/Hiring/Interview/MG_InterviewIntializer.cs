@@ -13,15 +13,21 @@ public sealed class MG_InterviewIntializer : Component
         _employeeData = handOver?.OnGetCurrentEmployeeDataContainer() ?? _employeeData;
         if (_employeeData is null)
         {
-            // Nobody was interviewed, so no slot is owed either.
-            Log.Warning("There is no candidate to interview");
-            handOver?.OnSetIsFromInterviewBool(false);
-            Require<SceneHandler>().OpenOfficeScene();
+            StartRoutine(GoBack(handOver));
             return;
         }
 
         GetInstance<BgmManager>()?.PlayInterviewBgm();
         _gameManager.OnInitializeDataContainer(_employeeData);
         _interviewStateMachine.Initialize();
+    }
+
+    /// <summary>Nobody was interviewed, so no slot is owed. The fade that led here must end before another can start.</summary>
+    IEnumerator<Wait> GoBack(InterviewPersistentData? handOver)
+    {
+        Log.Warning("There is no candidate to interview");
+        handOver?.Clear();
+        yield return Wait.Until(() => !Require<FadeBackgroundManager>().IsChangingScene);
+        Require<SceneHandler>().OpenOfficeScene();
     }
 }

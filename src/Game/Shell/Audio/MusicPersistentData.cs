@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace FirstMonth.Game.Shell;
 
-/// <summary>The volumes that the player chose. Fades work on the music's source and never touch these.</summary>
+/// <summary>The volumes that the player chose, copied to her settings. Fades never touch them.</summary>
 public sealed class MusicPersistentData : Singleton<MusicPersistentData>
 {
     public const float DefaultVolume = 0.5f;
@@ -23,12 +23,12 @@ public sealed class MusicPersistentData : Singleton<MusicPersistentData>
     public void SetValueBGM(float value)
     {
         Log.Info(Invariant($"Value BGM: {value}"));
-        ValueBGM = value;
+        this.Settings._savedBGMVolume = ValueBGM = value;
     }
 
     public void SetValueSFX(float value)
     {
         Log.Info(Invariant($"Value sfx: {value}"));
-        ValueSFX = value;
+        this.Settings._savedSFXVolume = ValueSFX = value;
     }
 }
