@@ -9,7 +9,12 @@ sealed class FileLog(string folder) : ILogSink, IDisposable
 {
     readonly Logger _logger = new LoggerConfiguration()
         .MinimumLevel.Verbose()
-        .WriteTo.File(Path.Combine(folder, "game.log"), fileSizeLimitBytes: 1 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 2)
+        .WriteTo.File(
+            Path.Combine(folder, "game.log"),
+            fileSizeLimitBytes: 1 << 20,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: 2
+        )
         .CreateLogger();
 
     public void Write(LogLevel level, string message) =>

@@ -9,12 +9,23 @@ static class Program
         // The slow parts of starting, reading the content and the first drawing, go on while the window opens.
         var icon = Task.Run(() => Sprite.Load("app-icon").Rasterize(128, 128));
         var folder = Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "FirstMonth"
         );
         using var log = new FileLog(folder);
         var game = Task.Run(() =>
-            TheGame.Create(new() { Seed = Environment.TickCount, Storage = new DiskStorage(folder), LogSink = log, SurvivesFaults = true })
+            TheGame.Create(
+                new()
+                {
+                    Seed = Environment.TickCount,
+                    Storage = new DiskStorage(folder),
+                    LogSink = log,
+                    SurvivesFaults = true,
+                }
+            )
         );
 
         try

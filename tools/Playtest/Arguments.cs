@@ -4,7 +4,8 @@ namespace FirstMonth.Playtest;
 public sealed class Arguments(string[] words)
 {
     public int Language =>
-        Locale.Available.FirstOrDefault(locale => locale.Code == Option("lang", "en"))?.Index ?? throw new ArgumentException("--lang is en or id.");
+        Locale.Available.FirstOrDefault(locale => locale.Code == Option("lang", "en"))?.Index
+        ?? throw new ArgumentException("--lang is en or id.");
 
     /// <summary>"--seeds 1..50", or a single seed.</summary>
     public IEnumerable<int> Seeds
@@ -16,9 +17,11 @@ public sealed class Arguments(string[] words)
         }
     }
 
-    public string Word(int index) => words.ElementAtOrDefault(index) ?? throw new ArgumentException("Too few arguments.");
+    public string Word(int index) =>
+        words.ElementAtOrDefault(index) ?? throw new ArgumentException("Too few arguments.");
 
     public bool Flag(string name) => words.Contains("--" + name);
 
-    public string Option(string name, string fallback) => Flag(name) ? Word(Array.IndexOf(words, "--" + name) + 1) : fallback;
+    public string Option(string name, string fallback) =>
+        Flag(name) ? Word(Array.IndexOf(words, "--" + name) + 1) : fallback;
 }

@@ -19,7 +19,11 @@ static class Bench
         var (low, high) = (FrameTime(window, game, Quality.Low), FrameTime(window, game, Quality.High));
         var update = Median(game.Step);
         // The median, because once a second the clock really changes, and a new text is a new string.
-        var idleBytes = Enumerable.Range(0, Frames).Select(_ => Allocated(() => Draw(window, game))).Order().ElementAt(Frames / 2);
+        var idleBytes = Enumerable
+            .Range(0, Frames)
+            .Select(_ => Allocated(() => Draw(window, game)))
+            .Order()
+            .ElementAt(Frames / 2);
         var (slowestLoad, slowestScene) = SceneCatalog.Indices.Max(scene => (LoadTime(window, game, scene), scene));
 
         Console.WriteLine(
@@ -62,7 +66,8 @@ static class Bench
         window.Finish();
     }
 
-    static double Median(Action work) => Enumerable.Range(0, Frames).Select(_ => Milliseconds(work)).Order().ElementAt(Frames / 2);
+    static double Median(Action work) =>
+        Enumerable.Range(0, Frames).Select(_ => Milliseconds(work)).Order().ElementAt(Frames / 2);
 
     static double Milliseconds(Action work)
     {

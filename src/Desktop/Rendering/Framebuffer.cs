@@ -30,14 +30,31 @@ sealed class Framebuffer : IGpuResource
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            x,
+            y,
+            x + Width,
+            y + Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     public void CopyTo(GpuTexture texture)
     {
         var target = _gl.GenFramebuffer();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture.Handle, 0);
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            texture.Handle,
+            0
+        );
         CopyTo(target);
         _gl.DeleteFramebuffer(target);
     }
@@ -47,7 +64,15 @@ sealed class Framebuffer : IGpuResource
         var rgba = new byte[4 * Width * Height];
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         for (var row = 0; row < Height; row++)
-            _gl.ReadPixels(0, Height - 1 - row, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, rgba.AsSpan(4 * Width * row));
+            _gl.ReadPixels(
+                0,
+                Height - 1 - row,
+                (uint)Width,
+                1,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                rgba.AsSpan(4 * Width * row)
+            );
         return new(Width, Height, rgba);
     }
 
@@ -61,7 +86,13 @@ sealed class Framebuffer : IGpuResource
     {
         var buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)_samples, format, (uint)Width, (uint)Height);
+        _gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            (uint)_samples,
+            format,
+            (uint)Width,
+            (uint)Height
+        );
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

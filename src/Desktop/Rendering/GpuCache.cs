@@ -12,7 +12,8 @@ sealed class GpuCache<TKey, TValue>
     long _frame;
     long _bytes;
 
-    public TValue? Find(TKey key) => _entries.TryGetValue(key, out var entry) ? (_entries[key] = (entry.Value, _frame)).Value : null;
+    public TValue? Find(TKey key) =>
+        _entries.TryGetValue(key, out var entry) ? (_entries[key] = (entry.Value, _frame)).Value : null;
 
     public TValue Add(TKey key, TValue value)
     {

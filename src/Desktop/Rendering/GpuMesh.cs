@@ -23,7 +23,14 @@ sealed unsafe class GpuMesh : IGpuResource
         for (int i = 0, floats = 0; i < AttributeSizes.Length; floats += AttributeSizes[i++])
         {
             gl.EnableVertexAttribArray((uint)i);
-            gl.VertexAttribPointer((uint)i, AttributeSizes[i], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), floats * sizeof(float));
+            gl.VertexAttribPointer(
+                (uint)i,
+                AttributeSizes[i],
+                VertexAttribPointerType.Float,
+                false,
+                (uint)sizeof(Vertex),
+                floats * sizeof(float)
+            );
         }
     }
 

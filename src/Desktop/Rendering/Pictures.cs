@@ -13,7 +13,8 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     public GpuTexture Of(Material material)
     {
         var sprite = material.Texture!;
-        var picture = sprite as IPicture ?? throw new NotSupportedException("Put widgets on a SurfaceCanvas, not a material.");
+        var picture =
+            sprite as IPicture ?? throw new NotSupportedException("Put widgets on a SurfaceCanvas, not a material.");
         return Of(picture, sprite.Size, material.TextureWidth / sprite.Size.X, inWorld: true);
     }
 

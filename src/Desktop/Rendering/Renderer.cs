@@ -76,7 +76,10 @@ sealed class Renderer
             return;
         }
         // Samples may only be resolved into a buffer of the same format, and the window's format is the driver's choice.
-        var (sampled, resolved) = (Buffer(picture.Width, picture.Height, Samples), Buffer(picture.Width, picture.Height, 0));
+        var (sampled, resolved) = (
+            Buffer(picture.Width, picture.Height, Samples),
+            Buffer(picture.Width, picture.Height, 0)
+        );
         DrawWorld(_scene, Target.Of(sampled), Canvas.ScreenSize.Y);
         sampled.CopyTo(resolved.Handle);
         resolved.CopyTo(picture.Framebuffer, picture.X, picture.Y);
@@ -105,5 +108,6 @@ sealed class Renderer
     }
 
     Framebuffer Buffer(int width, int height, int samples) =>
-        _buffers.Find((width, height, samples)) ?? _buffers.Add((width, height, samples), new(_gl, width, height, samples));
+        _buffers.Find((width, height, samples))
+        ?? _buffers.Add((width, height, samples), new(_gl, width, height, samples));
 }

@@ -5,7 +5,14 @@ namespace FirstMonth.Desktop;
 /// <summary>Draws the quads of a canvas, over the picture or on a surface in the world.</summary>
 sealed class UiRenderer(GL gl, Pictures pictures)
 {
-    static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateOrthographicOffCenter(0, Canvas.ScreenSize.X, Canvas.ScreenSize.Y, 0, -1, 1);
+    static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateOrthographicOffCenter(
+        0,
+        Canvas.ScreenSize.X,
+        Canvas.ScreenSize.Y,
+        0,
+        -1,
+        1
+    );
 
     readonly ShaderFamily<Features> _shaders = new(gl, "ui.glsl");
     readonly uint _noVertices = gl.GenVertexArray();
@@ -50,7 +57,14 @@ sealed class UiRenderer(GL gl, Pictures pictures)
     float ScaleOf(Canvas canvas) => Scale * ((canvas as SurfaceCanvas)?.Sharpness ?? 1);
 
     GpuTexture? TextureOf(Quad quad, Canvas canvas) =>
-        quad.Picture is null ? null : pictures.Of(quad.Picture, quad.Rect.Size, ScaleOf(canvas) * quad.State.Sharpness, canvas is SurfaceCanvas);
+        quad.Picture is null
+            ? null
+            : pictures.Of(
+                quad.Picture,
+                quad.Rect.Size,
+                ScaleOf(canvas) * quad.State.Sharpness,
+                canvas is SurfaceCanvas
+            );
 
     void Draw(Canvas canvas, Matrix4x4 canvasToClip)
     {
@@ -68,7 +82,12 @@ sealed class UiRenderer(GL gl, Pictures pictures)
         var texture = TextureOf(quad, canvas);
         texture?.Bind();
         var isUpright = transform is { M12: 0, M21: 0 } && transform.M11 == transform.M22;
-        if (texture is not null && canvas is not SurfaceCanvas && isUpright && Math.Abs(transform.M11 - state.Sharpness) < 1e-4f)
+        if (
+            texture is not null
+            && canvas is not SurfaceCanvas
+            && isUpright
+            && Math.Abs(transform.M11 - state.Sharpness) < 1e-4f
+        )
         {
             // At rest a picture lies exactly on the window's pixels, which is what keeps text sharp.
             var corner = Vector2.Round(Vector2.Transform(rect.Min, transform) * Scale) / Scale;
@@ -80,7 +99,11 @@ sealed class UiRenderer(GL gl, Pictures pictures)
         var mask = state.Mask ?? default;
         var shader = _shaders[
             (texture is null ? 0 : Features.Picture)
-                | (quad.Radius > 0 || quad.BorderWidth > 0 || quad.Softness > 0 || (texture is null && !isUpright) ? Features.Round : 0)
+                | (
+                    quad.Radius > 0 || quad.BorderWidth > 0 || quad.Softness > 0 || (texture is null && !isUpright)
+                        ? Features.Round
+                        : 0
+                )
                 | (state.Mask is null ? 0 : Features.Mask)
         ];
         shader.Use();

@@ -100,7 +100,12 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
             var texture = pictures.Of(material);
             var (offset, scale) = (material.TextureOffset, material.TextureScale);
             texture.Bind();
-            shader.Set("uvTransform", texture.IsUpsideDown ? new Vector4(offset.X, 1 - offset.Y, scale.X, -scale.Y) : new(offset, scale.X, scale.Y));
+            shader.Set(
+                "uvTransform",
+                texture.IsUpsideDown
+                    ? new Vector4(offset.X, 1 - offset.Y, scale.X, -scale.Y)
+                    : new(offset, scale.X, scale.Y)
+            );
         }
 
         // The outline is the inside of a slightly larger copy. A mirrored node is inside out already.
@@ -116,7 +121,10 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
         var sunProjection = HasShadows ? ShadowMap.Projection(light) : Matrix4x4.Identity;
         shader.Set("viewProjection", features == Features.Depth ? sunProjection : _viewProjection);
         shader.Set("sunProjection", sunProjection);
-        shader.Set("sunDirection", new Vector4(Vector3.Normalize(light.SunDirection), 2 * light.ShadowRadius / ShadowMap.Size));
+        shader.Set(
+            "sunDirection",
+            new Vector4(Vector3.Normalize(light.SunDirection), 2 * light.ShadowRadius / ShadowMap.Size)
+        );
         shader.Set("sun", light.Sun.Vector);
         shader.Set("shade", light.Shade.Vector);
         shader.Set("ink", light.Ink.WithAlpha(_inkWidth).Vector);

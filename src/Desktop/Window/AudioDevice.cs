@@ -18,9 +18,19 @@ public sealed unsafe class AudioDevice : IDisposable
     {
         _mixer = engine.Mixer;
         _self = GCHandle.Alloc(this);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 2,
+            freq = Mixer.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_self));
+            _stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Feed,
+                GCHandle.ToIntPtr(_self)
+            );
         _mixer.HasDevice = _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
         if (!_mixer.HasDevice)
             engine.Log.Warning("No sound device: " + SDL_GetError());

@@ -20,6 +20,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="isHidden">For taking pictures only.</param>
     public GameWindow(bool vsync = true, bool isHidden = false)
     {
+        // Where there is no Wayland, merely trying it writes a complaint to the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // SDL's last resorts open a window that nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new MissingRequirement($"{Title} needs a display, and there is none to open a window on.");
@@ -27,17 +30,30 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+            (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+        );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         // The click that brings the window back to the front is a tap like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow(Title, (int)Canvas.ScreenSize.X, (int)Canvas.ScreenSize.Y, flags | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0));
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(
+            Title,
+            (int)Canvas.ScreenSize.X,
+            (int)Canvas.ScreenSize.Y,
+            flags | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0)
+        );
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
-            throw new MissingRequirement($"{Title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+            throw new MissingRequirement(
+                $"{Title} needs OpenGL 3.3, which this computer's graphics driver does not offer."
+            );
 
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -60,7 +76,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Hands the game its input and the window's size, and carries out its wishes for the window.</summary>
     public void Exchange(Engine engine)
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSize(_window, &width, &height);
         WindowEvents.Pump(engine, new(width, height));
         SDL_GetWindowSizeInPixels(_window, &width, &height);
@@ -79,7 +96,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Finish() => _gl.Finish();
 
     /// <summary>The game's picture at the size of its <see cref="Display"/>, whatever the window's own.</summary>
-    public Pixels Capture(Engine engine) => _renderer.Capture(engine, (int)engine.Display.Size.X, (int)engine.Display.Size.Y);
+    public Pixels Capture(Engine engine) =>
+        _renderer.Capture(engine, (int)engine.Display.Size.X, (int)engine.Display.Size.Y);
 
     public void Dispose()
     {
@@ -92,7 +110,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* rgba = pixels.Rgba)
         {
-            var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)rgba, 4 * pixels.Width);
+            var surface = SDL_CreateSurfaceFrom(
+                pixels.Width,
+                pixels.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)rgba,
+                4 * pixels.Width
+            );
             use((nint)surface);
             SDL_DestroySurface(surface);
         }
@@ -119,7 +143,9 @@ public sealed unsafe class GameWindow : IDisposable
         var old = _cursor;
         _cursor = null;
         if (wanted is not null)
-            WithSurface(wanted.Rasterize((int)wanted.Size.X, (int)wanted.Size.Y), surface => _cursor = SDL_CreateColorCursor((SDL_Surface*)surface, 0, 0));
+            WithSurface(wanted.Rasterize((int)wanted.Size.X, (int)wanted.Size.Y), surface =>
+                _cursor = SDL_CreateColorCursor((SDL_Surface*)surface, 0, 0)
+            );
         SDL_SetCursor(_cursor is null ? SDL_GetDefaultCursor() : _cursor);
         SDL_DestroyCursor(old);
     }

@@ -39,7 +39,8 @@ public sealed class NavAgent : Component
     /// <summary>A floor for this walker alone, in place of the scene's.</summary>
     public NavMesh? OwnFloor { get; set; }
 
-    NavMesh Floor => OwnFloor ?? Engine.NavMesh ?? throw new InvalidOperationException("This scene has no floor to walk on.");
+    NavMesh Floor =>
+        OwnFloor ?? Engine.NavMesh ?? throw new InvalidOperationException("This scene has no floor to walk on.");
 
     public void SetDestination(Vector3 destination) => (_path, _next) = (Floor.FindPath(Node.Position, destination), 0);
 

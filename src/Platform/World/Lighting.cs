@@ -4,7 +4,7 @@ namespace FirstMonth.Platform;
 public sealed class Lighting : Drawable
 {
     /// <summary>The way the light travels.</summary>
-    public Vector3 SunDirection { get; set; } = new(-0.45f, -0.8f, 0.55f);
+    public Vector3 SunDirection { get; set; } = new(-0.55f, -0.72f, 0.45f);
     public Color Sun { get; set; } = Color.White;
     public Color Shade { get; set; } = new(0.7f, 0.7f, 0.7f);
     public Color Filter { get; set; } = Color.White;

@@ -56,7 +56,12 @@ public sealed class Avatar
 
     static Widget BuildStick()
     {
-        var knob = new Box { Width = 50, Height = 50, IgnoresPointer = true }.Inked(Palette.Cream, Box.Pill);
+        var knob = new Box
+        {
+            Width = 50,
+            Height = 50,
+            IgnoresPointer = true,
+        }.Inked(Palette.Cream, Box.Pill);
         var pad = new Box("Stick")
         {
             Anchor = Anchors.BottomLeft,
@@ -77,7 +82,9 @@ public sealed class Avatar
     {
         var marker = scene.Mark("Destination", Vector3.Zero);
         marker.Part("Ring", Ring, material: new() { CastsShadow = false });
-        return marker.Having(new Animator().Add("Pulse", new Clip(0.7f).Wave("Ring", Channel.Grow, new(0.15f, 0, 0.15f))));
+        return marker.Having(
+            new Animator().Add("Pulse", new Clip(0.7f).Wave("Ring", Channel.Grow, new(0.15f, 0, 0.15f)))
+        );
     }
 
     IEnumerator<Wait> Fidget()

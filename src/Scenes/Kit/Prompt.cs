@@ -16,7 +16,11 @@ public sealed class Prompt
         Root = avatar.Prompts.Add(new Cover(spot.Name + " prompt"));
         Marker = Root.Add(BuildMarker(spot).Follows(Area, above));
         Marker.OnClick.AddListener(() => avatar.Mover.WalkToTapped(spot.StandAt));
-        Buttons = Root.Add(new Column { Gap = 6, Active = false }.Follows(Area, above).PopsIn());
+        Buttons = Root.Add(
+            new Column { Gap = 6, Active = false }
+                .Follows(Area, above)
+                .PopsIn()
+        );
         Area.Attach(new OpenUIOnCollide { _ui = Buttons });
         Root.Attach(new Script { EachFrame = _ => Marker.Active = Trigger.IsRunning && !Buttons.Active });
     }
@@ -31,15 +35,27 @@ public sealed class Prompt
 
     /// <summary>A prompt of one button, named after the spot.</summary>
     public static PillButton Single(Scene scene, Avatar avatar, Spot spot, TextKey text, Color? fill = null) =>
-        new Prompt(scene, avatar, spot).Buttons.Add(new PillButton(spot.Name, text, fill ?? Palette.Teal, spot.Icon, 19));
+        new Prompt(scene, avatar, spot).Buttons.Add(
+            new PillButton(spot.Name, text, fill ?? Palette.Teal, spot.Icon, 19)
+        );
 
     static Button BuildMarker(Spot spot)
     {
         var isMinor = AreaTags.IsRoomObject(spot.Tag);
         var size = isMinor ? 26 : 38;
-        var disc = new Box { Width = size, Height = size, BlocksPointer = false }.Inked(Palette.Cream, Box.Pill);
+        var disc = new Box
+        {
+            Width = size,
+            Height = size,
+            BlocksPointer = false,
+        }.Inked(Palette.Cream, Box.Pill);
         (disc.BorderWidth, disc.ShadowDrop, disc.Alpha) = (2, 3, isMinor ? 0.85f : 1);
         disc.Add(Icons.Icon(spot.Icon, size * 0.66f));
-        return new Button(spot.Name + " marker") { Width = 44, Height = 44, With = [disc.Bobs(new(0, 2), 2.2f)] }.PopsIn();
+        return new Button(spot.Name + " marker")
+        {
+            Width = 44,
+            Height = 44,
+            With = [disc.Bobs(new(0, 2), 2.2f)],
+        }.PopsIn();
     }
 }

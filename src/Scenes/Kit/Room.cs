@@ -45,9 +45,12 @@ public sealed class Room(Scene scene, string name, Rect floor)
         scene.Engine.NavMesh = NavMesh.Shared(name, () => new([floor], [.. _obstacles, .. _seats], WalkerRadius));
     }
 
-    public NavMesh FloorWithSeats() => NavMesh.Shared(name + " with seats", () => new([floor], _obstacles, WalkerRadius));
+    public NavMesh FloorWithSeats() =>
+        NavMesh.Shared(name + " with seats", () => new([floor], _obstacles, WalkerRadius));
 
     static Rect Footprint(Vector3 at, float yaw, Vector2 size) =>
         Rect.Around(Vector2.Zero, size)
-            .Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(yaw)) * Matrix3x2.CreateTranslation(at.OnFloor()));
+            .Transformed(
+                Matrix3x2.CreateRotation(float.DegreesToRadians(yaw)) * Matrix3x2.CreateTranslation(at.OnFloor())
+            );
 }

@@ -47,13 +47,16 @@ public sealed class Scene
     public void On(GameEventNoParam gameEvent, params Action[] responses) => _managers.On(gameEvent, responses);
 
     /// <inheritdoc cref="On(GameEventNoParam, Action[])"/>
-    public void On(GameEvent gameEvent, params Action<Component, object?>[] responses) => _managers.On(gameEvent, responses);
+    public void On(GameEvent gameEvent, params Action<Component, object?>[] responses) =>
+        _managers.On(gameEvent, responses);
 
     /// <summary>A text in the current language. For a label, a <see cref="TextKey"/> is better: it follows a change.</summary>
-    public string Text(string table, string key, params ReadOnlySpan<object?> arguments) => Engine.Localization.Get(table, key, arguments);
+    public string Text(string table, string key, params ReadOnlySpan<object?> arguments) =>
+        Engine.Localization.Get(table, key, arguments);
 
     /// <summary>A named place in the world.</summary>
-    public Node Mark(string name, Vector3 at, float yaw = 0) => World.Add(new Node(name) { LocalPosition = at, Yaw = yaw });
+    public Node Mark(string name, Vector3 at, float yaw = 0) =>
+        World.Add(new Node(name) { LocalPosition = at, Yaw = yaw });
 
     public Camera AddCamera(Vector3 eye, Vector3 target, float fieldOfView = 30, int priority = 0) =>
         World

@@ -8,7 +8,12 @@ public static class OfficeScene
         var room = new OfficeRoom(scene);
         var look = OfficeLook.BySlotsLeft[4];
         look.Light(room.Light);
-        (room.Shell.Material.Tint, room.Sky.Sprite, room.Roofs.Sprite, room.Blind.Sprite) = (look.Walls, look.Sky, look.Roofs, look.Blind);
+        (room.Shell.Material.Tint, room.Sky.Sprite, room.Roofs.Sprite, room.Blind.Sprite) = (
+            look.Walls,
+            look.Sky,
+            look.Roofs,
+            look.Blind
+        );
 
         var ummu = new Avatar(scene, at: new(2.5f, 0, 0.6f));
         ummu.Mover._goingHomePos = room.Door;

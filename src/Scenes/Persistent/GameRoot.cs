@@ -1,4 +1,3 @@
-
 namespace FirstMonth.Scenes;
 
 /// <summary>What a running game keeps through every scene: its state, its sound and the hand-over records.</summary>

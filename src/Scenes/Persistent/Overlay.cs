@@ -11,7 +11,10 @@ public static class Overlay
         AddToast(kept);
 
         var blocker = kept.Show(UiLayer.Blocker, new Cover("Blocker") { BlocksPointer = true, Active = false });
-        kept.On(kept.Events.BlockInput, kept.Add(new UI_BlockerCanvas { _imageBlocker = blocker }).OnSetCanvasBlockerState);
+        kept.On(
+            kept.Events.BlockInput,
+            kept.Add(new UI_BlockerCanvas { _imageBlocker = blocker }).OnSetCanvasBlockerState
+        );
 
         var effects = kept.Kept<SfxManager>();
         kept.Engine.Pointer.ButtonClicked += button =>
@@ -23,7 +26,13 @@ public static class Overlay
 
     static void AddToast(Scene kept)
     {
-        var toast = new Badge(Palette.Sun, textSize: 20) { Anchor = Anchors.Top, MayOverflow = true, Active = false, MaxWidth = 700 };
+        var toast = new Badge(Palette.Sun, textSize: 20)
+        {
+            Anchor = Anchors.Top,
+            MayOverflow = true,
+            Active = false,
+            MaxWidth = 700,
+        };
         kept.Add(
             new ToastManager
             {

@@ -77,7 +77,12 @@ public static class Architecture
         for (var fold = -1; fold <= 1; fold++)
         {
             var x = fold * 0.1f;
-            Vector3[] points = [top + new Vector3(x, 0, 0), top + new Vector3(x * 0.55f, -length * 0.6f, 0), top + new Vector3(x * 0.9f, -length, 0)];
+            Vector3[] points =
+            [
+                top + new Vector3(x, 0, 0),
+                top + new Vector3(x * 0.55f, -length * 0.6f, 0),
+                top + new Vector3(x * 0.9f, -length, 0),
+            ];
             m.Tube(points, 0.06f, fold == 0 ? color.Darker(0.06f) : color);
         }
         m.Box(top - new Vector3(0, length * 0.6f, 0), new(0.26f, 0.06f, 0.15f), Palette.Coral);

@@ -45,7 +45,11 @@ public static class Clutter
         var chance = new Rng(seed);
         for (var i = 0; i < count; i++)
             using (m.At(foot + new Vector3(0, i * 0.04f, 0), chance.Range(-18f, 18f)))
-                m.Block(Vector3.Zero, new(0.22f, 0.036f, 0.29f), i % 2 == 1 ? Palette.Paper : chance.Pick(Palette.Assorted));
+                m.Block(
+                    Vector3.Zero,
+                    new(0.22f, 0.036f, 0.29f),
+                    i % 2 == 1 ? Palette.Paper : chance.Pick(Palette.Assorted)
+                );
     }
 
     public static void Cactus(this MeshBuilder m, Vector3 foot)

@@ -10,7 +10,9 @@ public static class Furniture
     public static void Desk(this MeshBuilder m, Vector2 size, Color panel)
     {
         m.Box(new(0, DeskHeight - 0.035f, 0), new(size.X, 0.07f, size.Y), Palette.Wood, round: 0.03f);
-        m.Mirrored(() => m.Block(new(size.X / 2 - 0.1f, 0, 0), new(0.07f, DeskHeight - 0.06f, size.Y - 0.1f), Palette.Cream));
+        m.Mirrored(() =>
+            m.Block(new(size.X / 2 - 0.1f, 0, 0), new(0.07f, DeskHeight - 0.06f, size.Y - 0.1f), Palette.Cream)
+        );
         m.Block(new(0, 0.24f, 0.1f - size.Y / 2), new(size.X - 0.26f, 0.36f, 0.04f), panel);
     }
 
@@ -18,7 +20,9 @@ public static class Furniture
     {
         m.Box(new(0, size.Y - 0.03f, 0), size with { Y = 0.06f }, color, round: 0.025f);
         foreach (var z in (ReadOnlySpan<float>)[0.07f - size.Z / 2, size.Z / 2 - 0.07f])
-            m.Mirrored(() => m.Block(new(size.X / 2 - 0.07f, 0, z), new(0.06f, size.Y - 0.05f, 0.06f), color.Darker(0.15f)));
+            m.Mirrored(() =>
+                m.Block(new(size.X / 2 - 0.07f, 0, z), new(0.06f, size.Y - 0.05f, 0.06f), color.Darker(0.15f))
+            );
     }
 
     public static void OfficeChair(this MeshBuilder m, Color color)
@@ -41,7 +45,11 @@ public static class Furniture
         {
             m.Block(new(0, shelf * step, 0), new(width - 0.05f, 0.05f, 0.34f), Palette.Wood);
             if (shelf < shelves)
-                m.Books(new(0.06f - width / 2, shelf * step + 0.05f, 0), width * (shelf % 2 == 0 ? 0.8f : 0.6f), seed + shelf);
+                m.Books(
+                    new(0.06f - width / 2, shelf * step + 0.05f, 0),
+                    width * (shelf % 2 == 0 ? 0.8f : 0.6f),
+                    seed + shelf
+                );
         }
     }
 
@@ -80,6 +88,10 @@ public static class Furniture
     {
         m.Block(foot, size, Palette.Wood.Darker(0.05f));
         m.Tile(foot + new Vector3(0, size.Y + 0.004f, 0), new(0.08f, size.Z), Palette.Sand);
-        m.Card(foot + new Vector3(0, size.Y * 0.45f, -size.Z / 2 - 0.004f), new(size.X * 0.4f, size.Y * 0.3f), Palette.Paper);
+        m.Card(
+            foot + new Vector3(0, size.Y * 0.45f, -size.Z / 2 - 0.004f),
+            new(size.X * 0.4f, size.Y * 0.3f),
+            Palette.Paper
+        );
     }
 }

@@ -5,7 +5,8 @@ public static class Motions
 {
     /// <summary>Springs up to its size whenever it is shown.</summary>
     public static T PopsIn<T>(this T widget)
-        where T : Widget => widget.WhenShown(0.25f, Ease.OutBack, t => widget.LocalScale = new(float.Lerp(0.75f, 1, t)));
+        where T : Widget =>
+        widget.WhenShown(0.25f, Ease.OutBack, t => widget.LocalScale = new(float.Lerp(0.75f, 1, t)));
 
     public static T FadesIn<T>(this T widget, float seconds = 0.25f)
         where T : Widget => widget.WhenShown(seconds, Ease.OutQuad, t => widget.Alpha = t);
@@ -23,7 +24,12 @@ public static class Motions
         where T : Widget
     {
         var rest = widget.Offset;
-        return widget.Having(new Script { EachFrame = _ => widget.Offset = rest + by * (float)Math.Sin(widget.Engine.Time * Math.Tau / seconds) });
+        return widget.Having(
+            new Script
+            {
+                EachFrame = _ => widget.Offset = rest + by * (float)Math.Sin(widget.Engine.Time * Math.Tau / seconds),
+            }
+        );
     }
 
     public static Label PopsOnChange(this Label label)

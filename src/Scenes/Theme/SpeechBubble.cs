@@ -23,9 +23,33 @@ public sealed class SpeechBubble : Button
         (Width, Padding, Springiness, GreysOut) = (width, (26, 26, 30, 24), 0.4f, false);
 
         Text = Add(new Label(TextStyles.Body) { Width = Length.Fill });
-        Speaker = Add(new Badge(speakerColor ?? Palette.Plum) { Floats = true, Anchor = Anchors.TopLeft, Offset = new(20, -17), Active = false });
-        Tail = Add(new Image(TailPicture) { Floats = true, Pivot = Anchors.Center, Active = false });
-        NextMark = Add(new Box { Floats = true, Anchor = Anchors.BottomRight, Offset = new(-14, 16), Width = 38, Height = 38 });
+        Speaker = Add(
+            new Badge(speakerColor ?? Palette.Plum)
+            {
+                Floats = true,
+                Anchor = Anchors.TopLeft,
+                Offset = new(20, -17),
+                Active = false,
+            }
+        );
+        Tail = Add(
+            new Image(TailPicture)
+            {
+                Floats = true,
+                Pivot = Anchors.Center,
+                Active = false,
+            }
+        );
+        NextMark = Add(
+            new Box
+            {
+                Floats = true,
+                Anchor = Anchors.BottomRight,
+                Offset = new(-14, 16),
+                Width = 38,
+                Height = 38,
+            }
+        );
         NextMark.Inked(Palette.Sun, Pill).Add(Icons.Glyph("next", Palette.Ink, 18).Bobs(new(2, 0)));
 
         this.PopsIn();

@@ -3,7 +3,12 @@ namespace FirstMonth.Scenes;
 /// <summary>Says why the button under the pointer is off.</summary>
 public sealed class Tooltip : Cover
 {
-    readonly Badge _badge = new(Palette.Ink, textSize: 16) { Active = false, MaxWidth = 420, Radius = 16 };
+    readonly Badge _badge = new(Palette.Ink, textSize: 16)
+    {
+        Active = false,
+        MaxWidth = 420,
+        Radius = 16,
+    };
     Button? _explained;
 
     public Tooltip()
@@ -30,7 +35,10 @@ public sealed class Tooltip : Cover
         _badge.Show();
         Canvas!.LayOut();
         var over = button.ScreenRect;
-        var corner = new Vector2(over.Center.X - _badge.Size.X / 2, over.Y > 70 ? over.Y - _badge.Size.Y - 6 : over.Max.Y + 8);
+        var corner = new Vector2(
+            over.Center.X - _badge.Size.X / 2,
+            over.Y > 70 ? over.Y - _badge.Size.Y - 6 : over.Max.Y + 8
+        );
         _badge.PlaceAt(Vector2.Clamp(corner, new(8), Size - _badge.Size - new Vector2(8)), Anchors.TopLeft);
     }
 }

@@ -12,7 +12,8 @@ public sealed class WorldPin : Component
     {
         var widget = (Widget)Node;
         widget.Canvas?.LayOut();
-        var corner = Engine.MainCamera.ToScreen(Target.Position + Above).XY() - widget.Size * (widget.Pivot ?? widget.Anchor);
+        var corner =
+            Engine.MainCamera.ToScreen(Target.Position + Above).XY() - widget.Size * (widget.Pivot ?? widget.Anchor);
         var furthest = Canvas.ScreenSize - widget.Size - new Vector2(Margin);
         widget.PlaceAt(Vector2.Max(new(Margin), Vector2.Min(corner, furthest)), Anchors.TopLeft);
     }

@@ -8,7 +8,9 @@ public sealed partial class Driver
     public bool CanTap(string name) => Reachable(name) is not null;
 
     public bool CanTap(Widget widget) =>
-        widget is not Button { Interactable: false } && widget.TotalAlpha > 0.1f && Engine.Pointer.FindWayTo(widget) is not null;
+        widget is not Button { Interactable: false }
+        && widget.TotalAlpha > 0.1f
+        && Engine.Pointer.FindWayTo(widget) is not null;
 
     /// <summary>Waits until a widget of this name can be pressed, and presses it.</summary>
     public void Tap(string name, float patience = 20)
@@ -93,5 +95,6 @@ public sealed partial class Driver
         Tap(spot);
     }
 
-    Widget? Reachable(string name) => Live().OfType<Widget>().FirstOrDefault(widget => widget.Name == name && CanTap(widget));
+    Widget? Reachable(string name) =>
+        Live().OfType<Widget>().FirstOrDefault(widget => widget.Name == name && CanTap(widget));
 }

@@ -9,9 +9,22 @@ public sealed partial class Driver
     /// <param name="storage">The data folder; pass another game's to play a restart.</param>
     /// <param name="scene">Where to begin, for a test or a picture that need not come through the menu.</param>
     /// <param name="setUp">Prepares the game before that scene is built.</param>
-    public Driver(int scene = SceneCatalog.First, int seed = 1, int language = 0, IStorage? storage = null, Action<Driver>? setUp = null)
+    public Driver(
+        int scene = SceneCatalog.First,
+        int seed = 1,
+        int language = 0,
+        IStorage? storage = null,
+        Action<Driver>? setUp = null
+    )
     {
-        Engine = TheGame.Create(new() { Seed = seed, Storage = storage ?? new MemoryStorage(), LogSink = Log });
+        Engine = TheGame.Create(
+            new()
+            {
+                Seed = seed,
+                Storage = storage ?? new MemoryStorage(),
+                LogSink = Log,
+            }
+        );
         Engine.Mixer.Played += clip => Heard.Add(Path.GetFileNameWithoutExtension(clip.Path));
         Kept<DataManager>().ConsistentData.ChangeLanguageValue(language);
         Engine.Localization.Select(language);
@@ -34,7 +47,8 @@ public sealed partial class Driver
 
     /// <summary>Errors in the log and texts that were missing.</summary>
     public IEnumerable<string> Faults =>
-        Log.At(LogLevel.Error).Concat(Engine.Localization.Missing.Select(text => $"Missing text {text.Key} in {text.Table}"));
+        Log.At(LogLevel.Error)
+            .Concat(Engine.Localization.Missing.Select(text => $"Missing text {text.Key} in {text.Table}"));
 
     public T Kept<T>()
         where T : Singleton<T> => Engine.Require<T>();
@@ -43,7 +57,8 @@ public sealed partial class Driver
     public T Find<T>() => Engine.Scenes.Root.FindAll<T>().First();
 
     /// <summary>The node of this name, preferring one that is on show.</summary>
-    public Node Find(string name) => Named(name).OrderByDescending(node => node.IsLive).FirstOrDefault() ?? throw IsStuck($"there is no '{name}'");
+    public Node Find(string name) =>
+        Named(name).OrderByDescending(node => node.IsLive).FirstOrDefault() ?? throw IsStuck($"there is no '{name}'");
 
     /// <summary>Jumps to a scene, which no player can do.</summary>
     public void Enter(int scene)
@@ -64,18 +79,28 @@ public sealed partial class Driver
             Step();
     }
 
-    public void WaitUntil(Func<bool> condition, float patience = 20, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        float patience = 20,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var until = Engine.Time + patience; !condition(); Step())
             if (Engine.Time > until)
                 throw IsStuck($"waited {patience} s for {what}");
     }
 
-    public void WaitForScene(int scene, float patience = 30) => WaitUntil(() => Scene == scene, patience, $"scene {scene}");
+    public void WaitForScene(int scene, float patience = 30) =>
+        WaitUntil(() => Scene == scene, patience, $"scene {scene}");
 
     /// <summary>Every text on show, though maybe behind something.</summary>
     public IEnumerable<string> Texts() =>
-        Live().OfType<Label>().Where(label => label is { Text.Length: > 0, TotalAlpha: > 0.1f } && label.ScreenRect.Overlaps(Canvas.Screen)).Select(label => label.Text);
+        Live()
+            .OfType<Label>()
+            .Where(label =>
+                label is { Text.Length: > 0, TotalAlpha: > 0.1f } && label.ScreenRect.Overlaps(Canvas.Screen)
+            )
+            .Select(label => label.Text);
 
     public bool Sees(string text) => Texts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
@@ -83,7 +108,9 @@ public sealed partial class Driver
     public bool Shows(string name) => Live().Any(node => node.Name == name);
 
     public Stuck IsStuck(string why) =>
-        new($"In scene {Scene} at {Engine.Time:F1} s: {why}. Pressable: [{string.Join(", ", Pressable().Select(button => button.Name))}]");
+        new(
+            $"In scene {Scene} at {Engine.Time:F1} s: {why}. Pressable: [{string.Join(", ", Pressable().Select(button => button.Name))}]"
+        );
 
     IEnumerable<Node> Named(string name) => Engine.Scenes.Root.Subtree().Where(node => node.Name == name);
 

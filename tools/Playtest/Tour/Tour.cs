@@ -16,7 +16,12 @@ public sealed class Tour(GameWindow window, string folder, int language, Vector2
         var size = arguments.Option("size", "1280x720").Split('x').Select(int.Parse).ToArray();
         var (only, stopName) = (arguments.Option("only", ""), arguments.Option("stop", ""));
         using var window = new GameWindow(vsync: false, isHidden: true);
-        var tour = new Tour(window, Directory.CreateDirectory(arguments.Word(1)).FullName, arguments.Language, new(size[0], size[1]));
+        var tour = new Tour(
+            window,
+            Directory.CreateDirectory(arguments.Word(1)).FullName,
+            arguments.Language,
+            new(size[0], size[1])
+        );
         var stops = typeof(Tour)
             .Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourStop)) && type.Name.Contains(stopName))

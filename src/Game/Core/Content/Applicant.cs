@@ -16,7 +16,7 @@ public sealed record Applicant
     public ApplicantCv Cv { get; init; } = new();
 
     /// <summary>The applicant's own string table.</summary>
-    public IReadOnlyDictionary<string, TextEntry> Text { get; init; } = new Dictionary<string, TextEntry>();
+    public Dictionary<string, TextEntry> Text { get; init; } = [];
 
     /// <summary>The name of that table, and the applicant's key among the CV pictures.</summary>
     public string Table => Id.ToString(System.Globalization.CultureInfo.InvariantCulture);

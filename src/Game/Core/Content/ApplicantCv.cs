@@ -4,11 +4,11 @@ namespace FirstMonth.Game.Core;
 public sealed record ApplicantCv
 {
     public int Quirks { get; init; }
-    public IReadOnlyList<bool> Header { get; init; } = [];
-    public IReadOnlyList<bool> Experience { get; init; } = [];
-    public IReadOnlyList<bool> Education { get; init; } = [];
-    public IReadOnlyList<bool> Skill { get; init; } = [];
-    public IReadOnlyList<bool> Misc { get; init; } = [];
+    public List<bool> Header { get; init; } = [];
+    public List<bool> Experience { get; init; } = [];
+    public List<bool> Education { get; init; } = [];
+    public List<bool> Skill { get; init; } = [];
+    public List<bool> Misc { get; init; } = [];
 
     /// <summary>
     /// The sections from the top of the page, each with the code in its keys: bullet 0 of the skills reads CV_SK0,

@@ -16,13 +16,18 @@ public static class OfficeProps
             var foot = new Vector3(StairsSize.X / 2 - (i + 0.5f) * tread, 0, 0);
             var top = foot with { Y = (i + 1) * rise };
             using (m.NoInk())
-                m.Block(foot, new(tread, top.Y - 0.04f, StairsSize.Y - 0.04f), Palette.Sand);
+                m.Block(foot, new(tread, top.Y - 0.04f, StairsSize.Y - 0.04f), Palette.DarkWood.Lighter(0.15f));
             m.Box(top - new Vector3(0, 0.03f, 0), new(tread + 0.04f, 0.06f, StairsSize.Y), Palette.Wood);
             m.Tile(top + new Vector3(0, 0.004f, 0.04f), new(tread + 0.04f, 0.52f), Palette.Coral);
             m.Block(top with { Z = -0.45f }, new(0.035f, 0.5f, 0.035f), Palette.Paper);
         }
         var end = StairsSize.X / 2 - tread / 2;
-        m.Capsule(new(end + 0.05f, rise + 0.47f, -0.45f), new(-end, steps * rise + 0.5f, -0.45f), 0.04f, Palette.DarkWood);
+        m.Capsule(
+            new(end + 0.05f, rise + 0.47f, -0.45f),
+            new(-end, steps * rise + 0.5f, -0.45f),
+            0.04f,
+            Palette.DarkWood
+        );
 
         using (m.At(new(-0.6f, 0, -0.42f)))
             m.Bookshelf(1.1f, shelves: 3, seed: 4);
@@ -37,12 +42,26 @@ public static class OfficeProps
 
         // The water cooler, the teapot, and the tin of crackers that no Indonesian office is without.
         m.Block(new(0.42f, top, 0.02f), new(0.34f, 0.3f, 0.34f), Palette.Paper, round: 0.04f);
-        m.Lathe(new(0.42f, top + 0.3f, 0.02f), Palette.Sky, (0.05f, 0), (0.16f, 0.09f), (0.16f, 0.36f), (0.11f, 0.42f), (0, 0.43f));
+        m.Lathe(
+            new(0.42f, top + 0.3f, 0.02f),
+            Palette.Sky,
+            (0.05f, 0),
+            (0.16f, 0.09f),
+            (0.16f, 0.36f),
+            (0.11f, 0.42f),
+            (0, 0.43f)
+        );
         m.Box(new(0.36f, top + 0.2f, -0.17f), new(0.05f), Palette.Coral);
         m.Box(new(0.48f, top + 0.2f, -0.17f), new(0.05f), Palette.Navy);
         m.Ball(new(-0.05f, top + 0.11f, -0.05f), new Vector3(0.14f, 0.12f, 0.14f), Palette.Coral);
         m.Ball(new(-0.05f, top + 0.24f, -0.05f), 0.03f, Palette.Cream);
-        m.Capsule(new(-0.15f, top + 0.1f, -0.05f), new(-0.26f, top + 0.2f, -0.05f), 0.035f, Palette.Coral, endRadius: 0.02f);
+        m.Capsule(
+            new(-0.15f, top + 0.1f, -0.05f),
+            new(-0.26f, top + 0.2f, -0.05f),
+            0.035f,
+            Palette.Coral,
+            endRadius: 0.02f
+        );
         m.Block(new(-0.48f, top, 0.1f), new(0.24f, 0.3f, 0.24f), Palette.Sun, round: 0.02f);
         m.Card(new(-0.48f, top + 0.15f, -0.024f), new(0.15f, 0.17f), Palette.Paper);
         m.Mug(new(-0.42f, top, -0.18f), Palette.Plum);
@@ -54,7 +73,9 @@ public static class OfficeProps
         m.Card(new(0, 0, -0.02f), new(1.3f, 0.85f), Palette.Leaf.Darker(0.22f));
         Color[] notes = [Palette.Sun, Palette.Paper, Palette.Coral.Lighter(0.3f), Palette.Sky];
         for (var i = 0; i < 7; i++)
-            using (m.At(new(-0.45f + i % 4 * 0.3f + i / 4 * 0.13f, 0.19f - i / 4 * 0.38f, -0.03f), roll: i * 37 % 17 - 8))
+            using (
+                m.At(new(-0.45f + i % 4 * 0.3f + i / 4 * 0.13f, 0.19f - i / 4 * 0.38f, -0.03f), roll: i * 37 % 17 - 8)
+            )
             {
                 m.Card(Vector3.Zero, new(0.21f, 0.27f), notes[i * 3 % notes.Length]);
                 m.Card(new(0, 0.1f, -0.005f), new(0.035f), Palette.Coral.Darker(0.2f));
@@ -77,7 +98,17 @@ public static class OfficeProps
             m.Card(new(-0.45f + i * 0.17f, 0.8f + sales[i] / 2, -0.014f), new(0.12f, sales[i]), Palette.Teal);
         m.Card(new(0.42f, 0.92f, -0.014f), new(0.18f), Palette.Sun);
         using (m.NoInk())
-            m.Tube([new(-0.5f, 1.25f, -0.014f), new(-0.25f, 1.15f, -0.014f), new(0.05f, 1.05f, -0.014f), new(0.25f, 1.2f, -0.014f), new(0.45f, 1.44f, -0.014f)], 0.014f, Palette.Coral);
+            m.Tube(
+                [
+                    new(-0.5f, 1.25f, -0.014f),
+                    new(-0.25f, 1.15f, -0.014f),
+                    new(0.05f, 1.05f, -0.014f),
+                    new(0.25f, 1.2f, -0.014f),
+                    new(0.45f, 1.44f, -0.014f),
+                ],
+                0.014f,
+                Palette.Coral
+            );
     }
 
     public static void UmbrellaStand(this MeshBuilder m)
@@ -87,7 +118,11 @@ public static class OfficeProps
             using (m.At(new(0, 0.1f, 0), yaw: 20 + i * 120, pitch: 13))
             {
                 m.Lathe(Vector3.Zero, Palette.Assorted[i], (0.01f, 0), (0.065f, 0.6f), (0, 0.66f));
-                m.Tube([new(0, 0.6f, 0), new(0, 0.82f, 0), new(0.05f, 0.88f, 0), new(0.1f, 0.81f, 0)], 0.014f, Palette.DarkWood);
+                m.Tube(
+                    [new(0, 0.6f, 0), new(0, 0.82f, 0), new(0.05f, 0.88f, 0), new(0.1f, 0.81f, 0)],
+                    0.014f,
+                    Palette.DarkWood
+                );
             }
     }
 
@@ -110,7 +145,16 @@ public static class OfficeProps
     public static void Hat(this MeshBuilder m)
     {
         using var _ = m.At(new(0, 1.56f, 0), roll: 10);
-        m.Lathe(Vector3.Zero, Palette.Wood, (0, 0), (0.23f, 0), (0.23f, 0.025f), (0.13f, 0.03f), (0.115f, 0.17f), (0, 0.19f));
+        m.Lathe(
+            Vector3.Zero,
+            Palette.Wood,
+            (0, 0),
+            (0.23f, 0),
+            (0.23f, 0.025f),
+            (0.13f, 0.03f),
+            (0.115f, 0.17f),
+            (0, 0.19f)
+        );
         m.Cylinder(new(0, 0.03f, 0), 0.135f, 0.045f, Palette.Ink);
     }
 

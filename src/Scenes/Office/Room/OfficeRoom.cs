@@ -17,7 +17,7 @@ public sealed class OfficeRoom
     public OfficeRoom(Scene scene)
     {
         (_scene, _room) = (scene, new(scene, "Office", Floor));
-        Camera = scene.AddCamera(new(7.1f, 13.6f, -18.6f), new(0.25f, 0.72f, 0), fieldOfView: 20);
+        Camera = scene.AddCamera(new(7.1f, 13.6f, -18.6f), new(0.02f, 0.7f, -0.05f), fieldOfView: 20);
         Light = scene.AddLight(new(0, 1, 0), shadowRadius: 6.8f);
         Shell = scene.World.Part("Shell", Mesh.Shared("Office shell", BuildShell)).Get<MeshRenderer>();
 
@@ -58,7 +58,7 @@ public sealed class OfficeRoom
     {
         m.TwoWalls(Floor, WallHeight, Palette.Cream.Mix(Palette.Sand, 0.5f), Palette.Teal.Lighter(0.3f));
         using (m.At(new(-0.8f, 0, -0.2f)))
-            m.Rug(new(5.9f, 4.5f), Palette.Plum.Mix(Palette.Sky, 0.62f), Palette.Cream);
+            m.Rug(new(5.9f, 4.5f), Palette.Plum.Mix(Palette.Sky, 0.55f).Lighter(0.15f), Palette.Cream);
         using (m.At(new(3.75f, 0, 2.8f)))
             m.Rug(new(1.1f, 0.6f), Palette.Coral, Palette.Sun);
         using (m.NoInk())
@@ -110,7 +110,7 @@ public sealed class OfficeRoom
         _room.PutSeat(m => m.OfficeChair(Palette.Coral), new(4.4f, 0, -1.35f), yaw: 70);
         _room.Put(m => m.Bin(Palette.Steel), new(3.7f, 0, -2.35f), blocks: new(0.3f));
         _room.Put(m => m.Plant(1.15f, Palette.Teal), new(5.1f, 0, -2.7f), blocks: new(0.5f));
-        _room.Put(m => m.Whiteboard(), new(4.55f, 0, 0.95f), yaw: -8, blocks: new(1.3f, 0.3f));
+        _room.Put(m => m.Whiteboard(), new(4.8f, 0, 0.5f), yaw: -8, blocks: new(1.3f, 0.3f));
     }
 
     void FurnishBackWall()
@@ -151,7 +151,12 @@ public sealed class OfficeRoom
         var half = WindowSize / 2;
         m.Frame(new(0, 0, -0.03f), WindowSize, 0.08f, Palette.Paper);
         m.Box(new(0, -half.Y - 0.06f, -0.08f), new(WindowSize.X + 0.3f, 0.06f, 0.2f), Palette.Paper);
-        m.Capsule(new(-half.X - 0.35f, half.Y + 0.14f, -0.12f), new(half.X + 0.35f, half.Y + 0.14f, -0.12f), 0.03f, Palette.DarkWood);
+        m.Capsule(
+            new(-half.X - 0.35f, half.Y + 0.14f, -0.12f),
+            new(half.X + 0.35f, half.Y + 0.14f, -0.12f),
+            0.03f,
+            Palette.DarkWood
+        );
         m.Mirrored(() =>
         {
             m.Box(new(WindowSize.X / 6, 0, -0.03f), new(0.05f, WindowSize.Y, 0.05f), Palette.Paper);
@@ -162,7 +167,13 @@ public sealed class OfficeRoom
     SpriteRenderer WindowLayer(int layer) =>
         _scene
             .Mark("Window", WindowAt - new Vector3(0, 0, 0.008f * layer))
-            .Attach(new SpriteRenderer { Size = WindowSize, Material = new() { IsUnlit = true, TextureWidth = 528 } });
+            .Attach(
+                new SpriteRenderer
+                {
+                    Size = WindowSize,
+                    Material = new() { IsUnlit = true, TextureWidth = 528 },
+                }
+            );
 
     void AddMovingThings()
     {

@@ -1,0 +1,71 @@
+namespace FirstMonth.Tests;
+
+public class WalkingTests
+{
+    readonly Driver _game = new(SceneIds.Office);
+
+    public WalkingTests() => _game.Wait(1);
+
+    Node Ummu => _game.Find<ClickToMove>().Node;
+
+    static Rect DeskAt(Vector3 seat) => Rect.Around(seat.OnFloor() - new Vector2(0, 0.63f), new(1.45f, 0.66f));
+
+    [Fact]
+    public void A_tap_behind_a_desk_walks_her_round_it()
+    {
+        var seat = OfficeSpots.Seats[3];
+        Ummu.Position = seat + new Vector3(0, 0, -1.5f);
+        var goal = seat + new Vector3(0, 0, 0.9f);
+        _game.Stepped += () => Assert.False(DeskAt(seat).Grown(0.2f).Contains(Ummu.Position.OnFloor()));
+
+        _game.TapAt(goal);
+        Assert.True(_game.Find<PlayerAnimationHandler>().IsMoving);
+        Assert.True(_game.Shows("Destination"));
+        _game.WaitUntil(() => !_game.Shows("Destination"));
+
+        Assert.InRange(Vector3.Distance(Ummu.Position, goal), 0, 0.1f);
+        Assert.False(_game.Find<PlayerAnimationHandler>().IsMoving);
+        Assert.Contains("21-step-office", _game.Heard);
+    }
+
+    [Fact]
+    public void A_held_key_stops_her_at_a_desk_and_a_second_slides_her_along_it()
+    {
+        var seat = OfficeSpots.Seats[3];
+        Ummu.Position = seat + new Vector3(0, 0, -1.6f);
+
+        _game.Hold(Key.W, 1.5f);
+        Assert.Equal(DeskAt(seat).Y - 0.26f, Ummu.Position.Z, 0.02f);
+
+        _game.Engine.Input.PressKey(Key.Right);
+        _game.Hold(Key.Up, 0.3f);
+        Assert.Equal(DeskAt(seat).Y - 0.26f, Ummu.Position.Z, 0.02f);
+        Assert.True(Ummu.Position.X > seat.X + 0.3f);
+    }
+
+    [Fact]
+    public void The_stick_walks_her_and_cancels_a_tap_walk()
+    {
+        _game.TapAt(new Vector3(-4, 0, -2.5f));
+        var (start, stick) = (Ummu.Position, _game.Find<OnScreenStick>().Node.Position.XY());
+
+        _game.Drag(stick, stick + new Vector2(0, -60), whileHeld: () => _game.Wait(0.3f));
+        var stopped = Ummu.Position;
+        _game.Wait(1);
+
+        Assert.True(stopped.Z > start.Z + 0.5f);
+        Assert.Equal(stopped, Ummu.Position);
+    }
+
+    [Fact]
+    public void Every_spot_can_be_reached_and_shows_its_prompt_only_while_she_is_there()
+    {
+        Spot[] spots = [OfficeSpots.Laptop, OfficeSpots.Toilet, OfficeSpots.Stairs, .. OfficeSpots.Remarks];
+        foreach (var spot in spots)
+        {
+            _game.WalkTo(spot.Name);
+            _game.Wait(0.4f);
+            Assert.Equal([spot.Name], spots.Select(other => other.Name).Where(_game.CanTap));
+        }
+    }
+}
