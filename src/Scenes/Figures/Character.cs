@@ -8,4 +8,7 @@ public enum Character
     Ceo,
     Mother,
     Bulla,
+
+    /// <summary>The neighbour of Ummu's mother.</summary>
+    Tini,
 }

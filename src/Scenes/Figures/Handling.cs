@@ -12,7 +12,11 @@ sealed class Handling : Component
     {
         (_skeleton, _animator) = (skeleton, animator);
         var spots = new Spots(look.Build);
-        _phone = skeleton.Head.Part("Phone", Shared("phone", Props.Phone), new(look.Build.Head.X + 0.025f, -0.07f, 0.09f));
+        _phone = skeleton.Head.Part(
+            "Phone",
+            Shared("phone", Props.Phone),
+            new(look.Build.Head.X + 0.025f, -0.07f, 0.09f)
+        );
         _box = skeleton.Chest.Part("Box", Shared("box", Props.Box), spots.Box);
         (_phone.Active, _box.Active) = (false, false);
 

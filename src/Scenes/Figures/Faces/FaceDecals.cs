@@ -11,16 +11,20 @@ static class FaceDecals
         return (Patch("eyes", look.FaceOval, FaceArt.EyesSize, 0, 9, 1), mouth);
 
         Mesh Patch(string name, Oval on, Vector2 degrees, float latitude, int columns, float layer) =>
-            Mesh.Shared($"figure/{look.Name}/{name}", m =>
-            {
-                // A coarse patch sags between its corners, and has to stand further off the skull.
-                var lift = layer * (m.IsCloseUp ? 0.0018f : 0.005f);
-                using var _ = m.NoInk();
-                m.Surface(m.Steps(columns), m.Steps(columns * degrees.Y / degrees.X), Color.White, (u, v) =>
+            Mesh.Shared(
+                $"figure/{look.Name}/{name}",
+                m =>
                 {
-                    var (x, y) = ((0.5f - u) * degrees.X, latitude + (0.5f - v) * degrees.Y);
-                    return (on.At(x, y, lift), on.Normal(x, y));
-                });
-            }, Assembly.Fineness(detail));
+                    // A coarse patch sags between its corners, and has to stand further off the skull.
+                    var lift = layer * (m.IsCloseUp ? 0.0018f : 0.005f);
+                    using var _ = m.NoInk();
+                    m.Surface(m.Steps(columns), m.Steps(columns * degrees.Y / degrees.X), Color.White, (u, v) =>
+                    {
+                        var (x, y) = ((0.5f - u) * degrees.X, latitude + (0.5f - v) * degrees.Y);
+                        return (on.At(x, y, lift), on.Normal(x, y));
+                    });
+                },
+                Assembly.Fineness(detail)
+            );
     }
 }

@@ -18,13 +18,19 @@ static class Svg
     public static string Ellipse(float x, float y, float rx, float ry, Color color) =>
         Of($"<ellipse cx='{x}' cy='{y}' rx='{rx}' ry='{ry}' fill='{Hex(color)}' opacity='{color.A}'/>");
 
-    public static string Moved(float x, float y, string markup) => Of($"<g transform='translate({x} {y})'>{markup}</g>");
+    public static string Moved(float x, float y, string markup) =>
+        Of($"<g transform='translate({x} {y})'>{markup}</g>");
 
     /// <summary>The markup and its mirror image.</summary>
     public static string Both(string markup) => $"{markup}<g transform='scale(-1 1)'>{markup}</g>";
 
     public static SvgSprite Sheet(string name, Vector2 size, string markup) =>
-        new(name, Of($"<svg xmlns='http://www.w3.org/2000/svg' width='{size.X}' height='{size.Y}' viewBox='0 0 {size.X} {size.Y}'><g stroke-linecap='round' stroke-linejoin='round'>{markup}</g></svg>"));
+        new(
+            name,
+            Of(
+                $"<svg xmlns='http://www.w3.org/2000/svg' width='{size.X}' height='{size.Y}' viewBox='0 0 {size.X} {size.Y}'><g stroke-linecap='round' stroke-linejoin='round'>{markup}</g></svg>"
+            )
+        );
 
     static int Byte(float channel) => (int)MathF.Round(channel * 255);
 }

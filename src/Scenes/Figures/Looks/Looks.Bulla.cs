@@ -15,7 +15,12 @@ static partial class Looks
             PortraitRoom = 1.12f,
             Assemble = Cat.Assemble,
             Learn = Cat.Learn,
-            Build = new() { Head = new(0.175f, 0.14f, 0.145f), Girth = (0.16f, 0.16f, 0.16f), Arms = 0 },
+            Build = new()
+            {
+                Head = new(0.175f, 0.14f, 0.145f),
+                Girth = (0.16f, 0.16f, 0.16f),
+                Arms = 0,
+            },
             Muzzle = new(new(0, -0.046f, 0.1f), new(0.07f, 0.05f, 0.054f)),
             Face = new()
             {
@@ -29,7 +34,9 @@ static partial class Looks
                 Brows = 0,
                 Blush = 0,
                 Smile = Smile.Cat,
-                Under = Svg.Stroke("M0 -38v14", Tabby, 5) + Svg.Both(Svg.Stroke("M12 -37v10M62 0l-12 2M62 12l-11 0", Tabby, 4.5f)),
+                Under =
+                    Svg.Stroke("M0 -38v14", Tabby, 5)
+                    + Svg.Both(Svg.Stroke("M12 -37v10M62 0l-12 2M62 12l-11 0", Tabby, 4.5f)),
             },
             Head = (m, head) =>
             {
@@ -63,13 +70,14 @@ static partial class Looks
                 for (var stripe = -45; stripe <= 21; stripe += 22)
                     m.Patch(default, skin, Tabby, (88, 272), (stripe, stripe + 8));
             },
-            Extras =
-            [
-                new(Joints.Tail, Joints.Chest, new(0, 0.04f, -0.1f), new(0, 14, 16), 2.4f, m =>
+            Extras = [new(Joints.Tail, Joints.Chest, new(0, 0.04f, -0.1f), new(0, 14, 16), 2.4f, m =>
                 {
-                    m.Tube([default, new(0, 0.04f, -0.09f), new(0, 0.15f, -0.13f), new(0, 0.24f, -0.1f)], 0.034f, Ginger);
+                    m.Tube(
+                        [default, new(0, 0.04f, -0.09f), new(0, 0.15f, -0.13f), new(0, 0.24f, -0.1f)],
+                        0.034f,
+                        Ginger
+                    );
                     m.Capsule(new(0, 0.235f, -0.102f), new(0, 0.27f, -0.08f), 0.036f, Tabby);
-                }),
-            ],
+                })],
         };
 }

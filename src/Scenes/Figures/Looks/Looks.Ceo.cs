@@ -23,7 +23,16 @@ static partial class Looks
                 HandRadius = 0.066f,
                 Stoop = -5,
             },
-            Face = new() { Eye = new(4.4f, 6), Lid = 0.28f, Brows = 4.2f, BrowTilt = 10, Smile = Smile.Grin, Blush = 0.2f, Nose = 1.6f },
+            Face = new()
+            {
+                Eye = new(4.4f, 6),
+                Lid = 0.28f,
+                Brows = 4.2f,
+                BrowTilt = 10,
+                Smile = Smile.Grin,
+                Blush = 0.2f,
+                Nose = 1.6f,
+            },
             Head = (m, head) =>
             {
                 head.Hair(BlackHair, Hairline.Short);

@@ -11,8 +11,23 @@ static partial class Looks
             Skirt = 0.88f,
             Shoes = Leather,
             Backdrop = Sun,
-            Build = new() { Legs = 0.44f, Torso = 0.47f, Girth = (0.215f, 0.205f, 0.18f), Head = new(0.265f, 0.25f, 0.25f), Stoop = 4 },
-            Face = new() { Eye = new(5.2f, 7.4f), Brows = 1.3f, BrowTilt = -10, BrowColor = Slate, Under = Marks.Wrinkles, Over = Marks.RoundGlasses(Ink) },
+            Build = new()
+            {
+                Legs = 0.44f,
+                Torso = 0.47f,
+                Girth = (0.215f, 0.205f, 0.18f),
+                Head = new(0.265f, 0.25f, 0.25f),
+                Stoop = 4,
+            },
+            Face = new()
+            {
+                Eye = new(5.2f, 7.4f),
+                Brows = 1.3f,
+                BrowTilt = -10,
+                BrowColor = Slate,
+                Under = Marks.Wrinkles,
+                Over = Marks.RoundGlasses(Ink),
+            },
             Head = (_, head) => head.Hijab(Plum, Color.Hex(0xD9D0F0)),
             Chest = (m, torso) =>
             {

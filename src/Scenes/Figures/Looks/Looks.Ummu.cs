@@ -13,8 +13,20 @@ static partial class Looks
             PortraitRoom = 1.1f,
             PortraitLift = 0.06f,
             Learn = Repertoire.ForUmmu,
-            Build = new() { Legs = 0.48f, Torso = 0.48f, Girth = (0.185f, 0.165f, 0.165f) },
-            Face = new() { Eye = new(6, 8.8f), Brows = 1.5f, BrowColor = DarkHair, Blush = 0.55f, Nose = 0.8f },
+            Build = new()
+            {
+                Legs = 0.48f,
+                Torso = 0.48f,
+                Girth = (0.185f, 0.165f, 0.165f),
+            },
+            Face = new()
+            {
+                Eye = new(6, 8.8f),
+                Brows = 1.5f,
+                BrowColor = DarkHair,
+                Blush = 0.55f,
+                Nose = 0.8f,
+            },
             Head = (m, head) =>
             {
                 head.Hair(DarkHair, Hairline.Parted, 0.032f);
@@ -23,7 +35,9 @@ static partial class Looks
             },
             Extras =
             [
-                new("Bun", Joints.Head, new(0, 0.28f, -0.04f), new(4, 0, 4), 2.8f, m => m.Ball(new(0, 0.115f, 0), new Vector3(0.12f, 0.11f, 0.12f), DarkHair)),
+                new("Bun", Joints.Head, new(0, 0.28f, -0.04f), new(4, 0, 4), 2.8f, m =>
+                    m.Ball(new(0, 0.115f, 0), new Vector3(0.12f, 0.11f, 0.12f), DarkHair)
+                ),
             ],
             Chest = (_, torso) =>
             {

@@ -13,6 +13,7 @@ static class Roster
         [Character.Ceo] = Looks.Ceo(),
         [Character.Mother] = Looks.Mother(),
         [Character.Bulla] = Looks.Bulla(),
+        [Character.Tini] = Looks.Tini(),
     };
 
     public static Look Of(Character who) => Characters[who];

@@ -20,13 +20,24 @@ sealed class Barber(MeshBuilder m, Look look)
     {
         m.Mirrored(() => m.Blob(At(88, -10), new(0.03f, 0.048f, 0.036f), look.Skin, yaw: -20));
         using (m.NoInk())
-            m.Ball(At(0, -look.Face.EyeLine - 10, -0.004f), new Vector3(0.022f, 0.016f, 0.018f) * look.Face.Nose, look.Skin.Mix(Looks.Coral, 0.22f).Darker(0.04f));
+            m.Ball(
+                At(0, -look.Face.EyeLine - 10, -0.004f),
+                new Vector3(0.022f, 0.016f, 0.018f) * look.Face.Nose,
+                look.Skin.Mix(Looks.Coral, 0.22f).Darker(0.04f)
+            );
     }
 
     /// <summary>A cap of hair, or a hat, down to a line round the head.</summary>
     /// <param name="fall">How it hangs below the ears: 0 hugs the skull, 1 falls straight, more flares.</param>
     /// <param name="waves">The depth of the waves in what hangs.</param>
-    public void Hair(Color color, Hairline hairline, float lift = 0.03f, float fall = 0, float waves = 0, bool shines = true)
+    public void Hair(
+        Color color,
+        Hairline hairline,
+        float lift = 0.03f,
+        float fall = 0,
+        float waves = 0,
+        bool shines = true
+    )
     {
         var line = Sculpting.Curve(hairline.Points, m.IsCloseUp ? 5 : 1);
         var rows = m.Steps(fall > 0 ? 8 : 6);
@@ -35,7 +46,9 @@ sealed class Barber(MeshBuilder m, Look look)
             var (longitude, edge) = (line[column].X, line[column].Y);
             if (row <= rows)
                 return Strand(longitude, float.Lerp(90, edge + 3, (float)row / rows), lift);
-            return row == rows + 1 ? Strand(longitude, edge, lift - 0.014f) : At(longitude, Math.Max(edge, -60) + 1, -0.02f);
+            return row == rows + 1
+                ? Strand(longitude, edge, lift - 0.014f)
+                : At(longitude, Math.Max(edge, -60) + 1, -0.02f);
         });
         if (shines && m.IsCloseUp)
             Shine(color.Lighter(0.2f), lift);
@@ -45,7 +58,8 @@ sealed class Barber(MeshBuilder m, Look look)
             if (latitude >= 0 || fall == 0)
                 return At(longitude, latitude, by);
             var down = -latitude / 60;
-            var width = 1 + (fall - 1) * Math.Min(down * down, 1) + waves * MathF.Sin(down * 7.5f) * Math.Min(down * 2, 1);
+            var width =
+                1 + (fall - 1) * Math.Min(down * down, 1) + waves * MathF.Sin(down * 7.5f) * Math.Min(down * 2, 1);
             return At(longitude, 0, by) * width - new Vector3(0, down * Radii.Y, 0);
         }
     }
@@ -92,7 +106,14 @@ sealed class Barber(MeshBuilder m, Look look)
     }
 
     public void Moustache(Color color, float thickness = 0.026f, float droop = 7) =>
-        m.Mirrored(() => m.Tube([At(4, -20, 0.008f), At(13, -21 - droop * 0.3f, 0.01f), At(23, -20 - droop, 0.006f)], thickness, color, thickness * 0.4f));
+        m.Mirrored(() =>
+            m.Tube(
+                [At(4, -20, 0.008f), At(13, -21 - droop * 0.3f, 0.01f), At(23, -20 - droop, 0.006f)],
+                thickness,
+                color,
+                thickness * 0.4f
+            )
+        );
 
     /// <summary>A band from ear to ear over the top, or tipped back by so many degrees.</summary>
     public void Band(Color color, float tilt, float lift, float thickness)
@@ -108,14 +129,18 @@ sealed class Barber(MeshBuilder m, Look look)
             m.Blob(new(0, height, Radii.Z * 0.92f), new(0.2f, 0.018f, 0.17f), color, pitch: dip);
     }
 
-    public void Earrings(Color color, float radius = 0.018f) => m.Mirrored(() => m.Ball(At(86, -23, 0.022f), radius, color));
+    public void Earrings(Color color, float radius = 0.018f) =>
+        m.Mirrored(() => m.Ball(At(86, -23, 0.022f), radius, color));
 
     void Shine(Color color, float lift)
     {
         using var _ = m.NoInk();
         m.Surface(10, 2, color, (u, v) =>
         {
-            var (longitude, latitude) = (float.Lerp(18, 62, u), 56 - 9 * u + (v - 0.5f) * 6 * MathF.Sqrt(Math.Abs(MathF.Sin(u * MathF.PI))));
+            var (longitude, latitude) = (
+                float.Lerp(18, 62, u),
+                56 - 9 * u + (v - 0.5f) * 6 * MathF.Sqrt(Math.Abs(MathF.Sin(u * MathF.PI)))
+            );
             return (At(longitude, latitude, lift + 0.003f), _skull.Normal(longitude, latitude));
         });
     }

@@ -79,7 +79,16 @@ static class Biped
             return;
         }
         var wide = radius * 1.22f;
-        m.Lathe(default, sleeve, (0, -length * 0.66f), (wide * 1.06f, -length * 0.68f), (wide, 0), (wide * 0.85f, wide * 0.5f), (wide * 0.5f, wide * 0.85f), (0, wide));
+        m.Lathe(
+            default,
+            sleeve,
+            (0, -length * 0.66f),
+            (wide * 1.06f, -length * 0.68f),
+            (wide, 0),
+            (wide * 0.85f, wide * 0.5f),
+            (wide * 0.5f, wide * 0.85f),
+            (0, wide)
+        );
         m.Capsule(new(0, -length * 0.5f, 0), new(0, -length, 0), radius * 0.85f, look.Skin);
     }
 
@@ -115,7 +124,13 @@ static class Biped
         if (isBare || look.Footwear == Footwear.Sandals)
             m.Capsule(default, new(0, 0.06f - length, 0), ankle * 1.15f, look.Skin, ankle * 0.9f);
         if (!isBare)
-            Trunk(m, look.Bottom, radius * 0.99f, radius * 0.94f, (look.Footwear == Footwear.Sandals ? 0.11f : 0.07f) - length);
+            Trunk(
+                m,
+                look.Bottom,
+                radius * 0.99f,
+                radius * 0.94f,
+                (look.Footwear == Footwear.Sandals ? 0.11f : 0.07f) - length
+            );
 
         using var sole = m.At(new(0, -length, 0), yaw: side * 7);
         Shoe(m, look, Math.Clamp(radius, 0.062f, 0.085f));
@@ -134,7 +149,11 @@ static class Biped
             case Footwear.Sandals:
                 m.Cylinder(default, width, 0.02f, look.Shoes);
                 Dome(width * 0.85f, 0.018f, 0.06f, look.Skin);
-                m.Tube([new(-width * 0.85f, 0.025f, 0.005f), new(0, 0.068f, 0.025f), new(width * 0.85f, 0.025f, 0.005f)], 0.011f, look.Shoes);
+                m.Tube(
+                    [new(-width * 0.85f, 0.025f, 0.005f), new(0, 0.068f, 0.025f), new(width * 0.85f, 0.025f, 0.005f)],
+                    0.011f,
+                    look.Shoes
+                );
                 break;
             case Footwear.Trainers:
                 m.Cylinder(default, width * 1.14f, 0.032f, Looks.Paper.Darker(0.06f));
@@ -146,7 +165,16 @@ static class Biped
         }
 
         void Dome(float r, float y, float h, Color color) =>
-            m.Lathe(new(0, y, 0), color, (0, 0), (r, 0), (r, h * 0.35f), (r * 0.85f, h * 0.7f), (r * 0.5f, h * 0.94f), (0, h));
+            m.Lathe(
+                new(0, y, 0),
+                color,
+                (0, 0),
+                (r, 0),
+                (r, h * 0.35f),
+                (r * 0.85f, h * 0.7f),
+                (r * 0.5f, h * 0.94f),
+                (0, h)
+            );
     }
 
     /// <summary>A sleeve or a trouser leg: round at the joint, and cut straight at its end.</summary>

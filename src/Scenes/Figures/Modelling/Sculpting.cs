@@ -28,7 +28,9 @@ static class Sculpting
                 // At a pole the whole row is one point, and takes its direction from the next.
                 var ring = Across(column, row) == default ? row + (row == 0 ? 1 : -1) : row;
                 var here = Point(column, row);
-                var down = (Point(column, row + 1) - here).NormalizedOrZero() + (here - Point(column, row - 1)).NormalizedOrZero();
+                var down =
+                    (Point(column, row + 1) - here).NormalizedOrZero()
+                    + (here - Point(column, row - 1)).NormalizedOrZero();
                 return (here, Vector3.Cross(down, Across(column, ring)));
             });
 
@@ -77,13 +79,26 @@ static class Sculpting
             m.Prism(center, [.. outline.Select(point => new Vector2(point.X, point.Y))], depth, color);
 
         public void Star(Vector3 center, float radius, Color color) =>
-            m.Prism(center, [.. Enumerable.Range(0, 10).Select(i => Vectors.FromDegrees(90 + 36 * i) * radius * (i % 2 == 0 ? 1 : 0.48f))], 0.008f, color);
+            m.Prism(
+                center,
+                [
+                    .. Enumerable
+                        .Range(0, 10)
+                        .Select(i => Vectors.FromDegrees(90 + 36 * i) * radius * (i % 2 == 0 ? 1 : 0.48f)),
+                ],
+                0.008f,
+                color
+            );
 
         /// <summary>Five petals round a heart, facing +z.</summary>
         public void Flower(Vector3 center, float radius, Color petals, Color heart)
         {
             for (var i = 0; i < 5; i++)
-                m.Spot(center + new Vector3(Vectors.FromDegrees(90 + 72 * i) * radius * 0.6f, 0), radius * 0.44f, petals);
+                m.Spot(
+                    center + new Vector3(Vectors.FromDegrees(90 + 72 * i) * radius * 0.6f, 0),
+                    radius * 0.44f,
+                    petals
+                );
             m.Spot(center + new Vector3(0, 0, 0.003f), radius * 0.32f, heart);
         }
     }
@@ -94,7 +109,12 @@ static class Sculpting
         List<Vector2> curve = [];
         for (var i = 0; i < points.Count - 1; i++)
         {
-            var (a, b, c, d) = (points[Math.Max(i - 1, 0)], points[i], points[i + 1], points[Math.Min(i + 2, points.Count - 1)]);
+            var (a, b, c, d) = (
+                points[Math.Max(i - 1, 0)],
+                points[i],
+                points[i + 1],
+                points[Math.Min(i + 2, points.Count - 1)]
+            );
             for (var step = 0; step < steps && b != c; step++)
             {
                 var s = (float)step / steps;

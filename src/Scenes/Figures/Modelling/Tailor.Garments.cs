@@ -25,7 +25,14 @@ sealed partial class Tailor
     public void Neckband(Color color, float radius = 0.1f, float thickness = 0.035f) =>
         m.Torus(new(0, top - 0.025f, 0.005f), radius, thickness, color);
 
-    public void Buttons(Color color, int count = 3, float from = 0.2f, float to = 0.68f, float longitude = 0, int layer = 3)
+    public void Buttons(
+        Color color,
+        int count = 3,
+        float from = 0.2f,
+        float to = 0.68f,
+        float longitude = 0,
+        int layer = 3
+    )
     {
         for (var i = 0; i < count; i++)
             using (On(longitude, float.Lerp(from, to, i / Math.Max(count - 1f, 1)), layer * LayerThickness))
@@ -62,8 +69,20 @@ sealed partial class Tailor
         m.Ball(new(0, 0, 0.006f), 0.02f, color.Darker(0.12f));
     }
 
-    public void Pocket(Color color, float longitude, float height, float width = 26, float tall = 0.16f, int layer = 2) =>
-        Panel(color, (longitude - width / 2, longitude + width / 2, height + tall / 2), (longitude - width / 2, longitude + width / 2, height - tall / 2), layer);
+    public void Pocket(
+        Color color,
+        float longitude,
+        float height,
+        float width = 26,
+        float tall = 0.16f,
+        int layer = 2
+    ) =>
+        Panel(
+            color,
+            (longitude - width / 2, longitude + width / 2, height + tall / 2),
+            (longitude - width / 2, longitude + width / 2, height - tall / 2),
+            layer
+        );
 
     /// <summary>A cord round the neck, down to a place on the chest.</summary>
     public void Cord(Color color, float down, float longitude = 0, float width = 0.012f) =>

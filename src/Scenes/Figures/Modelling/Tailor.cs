@@ -23,14 +23,20 @@ sealed partial class Tailor(MeshBuilder m, Look look, float bottom, float top, F
     public static Tailor ForSkirt(MeshBuilder m, Look look)
     {
         var (waist, length) = (look.Build.Girth.Hip * 0.95f, look.Build.Legs * look.Skirt);
-        return new(m, look, -length, 0.03f, height => waist + (0.045f + length * 0.1f) * (1 - MathF.Pow(Math.Abs(height), 1.6f)));
+        return new(m, look, -length, 0.03f, height =>
+            waist + (0.045f + length * 0.1f) * (1 - MathF.Pow(Math.Abs(height), 1.6f))
+        );
     }
 
     public Vector3 At(float longitude, float height, float lift = 0)
     {
         var around = Vectors.FromDegrees(longitude);
         var radius = radiusAt(height);
-        var point = new Vector3(around.Y * radius, float.Lerp(bottom, top, height), around.X * radius * look.Build.Depth);
+        var point = new Vector3(
+            around.Y * radius,
+            float.Lerp(bottom, top, height),
+            around.X * radius * look.Build.Depth
+        );
         return lift == 0 ? point : point + Normal(longitude, height) * lift;
     }
 
@@ -38,7 +44,12 @@ sealed partial class Tailor(MeshBuilder m, Look look, float bottom, float top, F
     public MeshBuilder.Scope On(float longitude, float height, float lift = 0.012f, float roll = 0)
     {
         var normal = Normal(longitude, height);
-        return m.At(At(longitude, height, lift), new Vector2(normal.Z, normal.X).Degrees(), -float.RadiansToDegrees(MathF.Asin(normal.Y)), roll);
+        return m.At(
+            At(longitude, height, lift),
+            new Vector2(normal.Z, normal.X).Degrees(),
+            -float.RadiansToDegrees(MathF.Asin(normal.Y)),
+            roll
+        );
     }
 
     /// <summary>The solid itself, or with a lift a belt or a jacket round a part of it.</summary>
@@ -59,7 +70,13 @@ sealed partial class Tailor(MeshBuilder m, Look look, float bottom, float top, F
     }
 
     /// <summary>A piece of cloth between an upper and a lower edge.</summary>
-    public void Panel(Color color, (float From, float To, float Height) upper, (float From, float To, float Height) lower, int layer = 1, bool isSeamed = true)
+    public void Panel(
+        Color color,
+        (float From, float To, float Height) upper,
+        (float From, float To, float Height) lower,
+        int layer = 1,
+        bool isSeamed = true
+    )
     {
         var span = Math.Max(Math.Abs(upper.To - upper.From), Math.Abs(lower.To - lower.From));
         using (m.NoInk())
@@ -71,7 +88,16 @@ sealed partial class Tailor(MeshBuilder m, Look look, float bottom, float top, F
                 return (At(longitude, height, layer * LayerThickness), Normal(longitude, height));
             });
         if (isSeamed && m.IsCloseUp)
-            Line(color.Mix(Looks.Ink, 0.55f), 0.005f, layer + 0.5f, (upper.From, upper.Height), (upper.To, upper.Height), (lower.To, lower.Height), (lower.From, lower.Height), (upper.From, upper.Height));
+            Line(
+                color.Mix(Looks.Ink, 0.55f),
+                0.005f,
+                layer + 0.5f,
+                (upper.From, upper.Height),
+                (upper.To, upper.Height),
+                (lower.To, lower.Height),
+                (lower.From, lower.Height),
+                (upper.From, upper.Height)
+            );
     }
 
     /// <summary>A level stripe all the way round.</summary>
@@ -84,7 +110,10 @@ sealed partial class Tailor(MeshBuilder m, Look look, float bottom, float top, F
         using var _ = m.NoInk();
         for (var i = 1; i < places.Length; i++)
         {
-            var (from, to) = (new Vector2(places[i - 1].Longitude, places[i - 1].Height), new Vector2(places[i].Longitude, places[i].Height));
+            var (from, to) = (
+                new Vector2(places[i - 1].Longitude, places[i - 1].Height),
+                new Vector2(places[i].Longitude, places[i].Height)
+            );
             if (from == to)
                 continue;
             m.Surface(1, m.Steps(Math.Abs(to.X - from.X) / 26 + Math.Abs(to.Y - from.Y) * 7), color, (u, v) =>

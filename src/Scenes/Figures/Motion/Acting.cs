@@ -22,18 +22,31 @@ sealed class Acting(Look look, float seconds, bool loops = true)
     public Acting Turn(string joint, float pitch = 0, float yaw = 0, float roll = 0) =>
         Curve(joint, Channel.Turn, _ => new(pitch, yaw, roll));
 
-    public Acting Shift(string joint, float x = 0, float y = 0, float z = 0) => Curve(joint, Channel.Move, _ => new(x, y, z));
+    public Acting Shift(string joint, float x = 0, float y = 0, float z = 0) =>
+        Curve(joint, Channel.Move, _ => new(x, y, z));
 
-    public Acting Sway(string joint, float pitch = 0, float yaw = 0, float roll = 0, float cycles = 1, float phase = 0) =>
-        Curve(joint, Channel.Turn, t => new Vector3(pitch, yaw, roll) * Beat(t, cycles, phase));
+    public Acting Sway(
+        string joint,
+        float pitch = 0,
+        float yaw = 0,
+        float roll = 0,
+        float cycles = 1,
+        float phase = 0
+    ) => Curve(joint, Channel.Turn, t => new Vector3(pitch, yaw, roll) * Beat(t, cycles, phase));
 
     public Acting Bob(string joint, float height, float cycles = 1, float phase = 0) =>
         Curve(joint, Channel.Move, t => new(0, height * Math.Abs(Beat(t, cycles / 2, phase / 2)), 0));
 
     /// <summary>Leaves the floor so many times, squashing on it and stretching off it.</summary>
     public Acting Hop(float height, float cycles = 1) =>
-        Curve(Joints.Root, Channel.Move, t => new(0, height * MathF.Sqrt(Math.Max(0, 0.7f * Beat(t, cycles, -0.25f) + 0.3f)), 0))
-            .Curve(Joints.Root, Channel.Grow, t => new Vector3(-0.7f, 1, -0.7f) * height * (Beat(t, cycles, -0.25f) * 0.35f - MathF.Pow(Math.Max(0, Beat(t, cycles, 0.25f)), 3) * 0.3f));
+        Curve(Joints.Root, Channel.Move, t =>
+                new(0, height * MathF.Sqrt(Math.Max(0, 0.7f * Beat(t, cycles, -0.25f) + 0.3f)), 0)
+            )
+            .Curve(Joints.Root, Channel.Grow, t =>
+                new Vector3(-0.7f, 1, -0.7f)
+                * height
+                * (Beat(t, cycles, -0.25f) * 0.35f - MathF.Pow(Math.Max(0, Beat(t, cycles, 0.25f)), 3) * 0.3f)
+            );
 
     public Acting Keys(string joint, Channel channel, params (float At, Vector3 Value)[] keys)
     {
@@ -95,7 +108,9 @@ sealed class Acting(Look look, float seconds, bool loops = true)
         Shift(Joints.Hips, y: Spots.SeatedHips - look.Build.Legs).Leg(Left, 86, 4, 72).Leg(Right, 86, 4, 80);
         // A skirt gathers at the hips and leaves the lap to the legs; with no legs it is the lap.
         return look.Build.LegRadius > 0
-            ? Curve(Joints.Skirt, Channel.Grow, _ => new(-0.04f, 0.08f / Math.Max(look.Build.Legs * look.Skirt, 0.08f) - 1, 0))
+            ? Curve(Joints.Skirt, Channel.Grow, _ =>
+                new(-0.04f, 0.08f / Math.Max(look.Build.Legs * look.Skirt, 0.08f) - 1, 0)
+            )
             : Turn(Joints.Skirt, -62);
     }
 
@@ -107,7 +122,9 @@ sealed class Acting(Look look, float seconds, bool loops = true)
         foreach (var extra in look.Extras)
         {
             var (cycles, swing) = (CyclesOf(extra.Seconds / Excitement), extra.Swing * MathF.Sqrt(Excitement));
-            _clip.Wave(extra.Name, Channel.Turn, swing, cycles).Wave(extra.Name, Channel.Move, extra.Drift, cycles, 0.25f);
+            _clip
+                .Wave(extra.Name, Channel.Turn, swing, cycles)
+                .Wave(extra.Name, Channel.Move, extra.Drift, cycles, 0.25f);
             if (extra.IsPair)
                 _clip.Wave(extra.TwinName, Channel.Turn, swing * new Vector3(1, -1, -1), cycles);
         }
@@ -116,7 +133,8 @@ sealed class Acting(Look look, float seconds, bool loops = true)
     }
 
     /// <summary>Time that waits, and then snaps on, like a second hand.</summary>
-    static Func<float, float> Ticking(float ticks) => t => (MathF.Floor(t * ticks) + Math.Min(1, t * ticks % 1 * 3.5f)) / ticks;
+    static Func<float, float> Ticking(float ticks) =>
+        t => (MathF.Floor(t * ticks) + Math.Min(1, t * ticks % 1 * 3.5f)) / ticks;
 
     /// <summary>A whole number of them, so that the clip loops.</summary>
     float CyclesOf(float period) => Math.Max(1, MathF.Round(seconds / period));
@@ -127,7 +145,9 @@ sealed class Acting(Look look, float seconds, bool loops = true)
         {
             case NPCType.Ghost or NPCType.Angel:
                 var (height, cycles) = (look.Kind == NPCType.Ghost ? 0.05f : 0.02f, CyclesOf(2.2f));
-                Curve(Joints.Root, Channel.Move, t => new(0, height * (_isSeated ? 0.5f : 1) * (1.2f + Beat(t, cycles)), 0));
+                Curve(Joints.Root, Channel.Move, t =>
+                    new(0, height * (_isSeated ? 0.5f : 1) * (1.2f + Beat(t, cycles)), 0)
+                );
                 Sway(Joints.Skirt, roll: height * 140, cycles: cycles, phase: 0.3f);
                 break;
             case NPCType.Zombie:

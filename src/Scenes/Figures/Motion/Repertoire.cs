@@ -42,7 +42,9 @@ sealed class Repertoire(Action<Animator> teach)
             animator.AddBlend(Idle, Talking, stand, talk).AddBlend(Moves.Sit, Talking, sit, sitAndTalk);
             foreach (var (state, clip) in states)
                 animator.Add(state, clip);
-            animator.Transition(null, Moves.Sit, a => a.IsFinished && a.CurrentState is Accepted or Rejected or Cry or FieryEyes);
+            animator.Transition(null, Moves.Sit, a =>
+                a.IsFinished && a.CurrentState is Accepted or Rejected or Cry or FieryEyes
+            );
         });
     }
 
@@ -85,6 +87,21 @@ sealed class Repertoire(Action<Animator> teach)
         };
 
     public static bool NeedsBothHands(string state) =>
-        state is Typing or TypingTraining or Moves.TypingStressed or Cry or Rejected or Moves.Sleep or Moves.Sad or Moves.SadSitting
-            or Moves.Carry or Moves.CarryStanding or Moves.Phone or Moves.PhoneSitting or SluggishWalk or "6" or "9" or "11";
+        state
+            is Typing
+                or TypingTraining
+                or Moves.TypingStressed
+                or Cry
+                or Rejected
+                or Moves.Sleep
+                or Moves.Sad
+                or Moves.SadSitting
+                or Moves.Carry
+                or Moves.CarryStanding
+                or Moves.Phone
+                or Moves.PhoneSitting
+                or SluggishWalk
+                or "6"
+                or "9"
+                or "11";
 }

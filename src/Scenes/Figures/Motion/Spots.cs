@@ -9,7 +9,8 @@ sealed class Spots(Build build)
     float Front => build.Widest * build.Depth;
     float Middle => build.Torso + build.HeadRise;
 
-    public Vector3 Down => FromShoulder(new(Math.Max(build.Widest + 0.085f - build.Shoulder.X, 0.09f), -build.Arms * 0.9f, 0.04f), 0.96f);
+    public Vector3 Down =>
+        FromShoulder(new(Math.Max(build.Widest + 0.085f - build.Shoulder.X, 0.09f), -build.Arms * 0.9f, 0.04f), 0.96f);
     public Vector3 Hip => new(build.Girth.Belly + 0.045f, build.Torso * 0.24f, 0.05f);
     public Vector3 Behind => new(0.08f, build.Torso * 0.2f, -Front - 0.04f);
     public Vector3 Lap => new(0.1f, 0.13f, Front + 0.07f);
@@ -32,9 +33,13 @@ sealed class Spots(Build build)
 
     /// <summary>On the keys, for a seated figure that leans forward by so many degrees.</summary>
     public Vector3 Keyboard(float lean) =>
-        Vector3.Transform(new Vector3(0.12f, Cast.DeskHeight + 0.085f - SeatedHips, Cast.DeskDistance + 0.1f), Rotations.Euler(-lean - build.Stoop, 0, 0));
+        Vector3.Transform(
+            new Vector3(0.12f, Cast.DeskHeight + 0.085f - SeatedHips, Cast.DeskDistance + 0.1f),
+            Rotations.Euler(-lean - build.Stoop, 0, 0)
+        );
 
-    Vector3 FromShoulder(Vector3 direction, float reach = 1) => build.Shoulder + Vector3.Normalize(direction) * build.Arms * reach;
+    Vector3 FromShoulder(Vector3 direction, float reach = 1) =>
+        build.Shoulder + Vector3.Normalize(direction) * build.Arms * reach;
 
     Vector3 ByHead(float x, float y, float z) => new Vector3(x, y, z) * build.Head + new Vector3(0, Middle, 0);
 }
