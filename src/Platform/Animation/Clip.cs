@@ -48,7 +48,18 @@ public sealed class Clip(float seconds, bool loops = true)
         return this;
     }
 
-    static Vector3 Between((float At, Vector3 Value)[] keys, float t)
+    /// <summary>The same movement with its time bent: to make it tick, or linger. The events stay where they are.</summary>
+    public Clip Retimed(Func<float, float> timeAt)
+    {
+        var retimed = new Clip(seconds, loops);
+        foreach (var (joint, channel, valueAt) in Tracks)
+            retimed.Curve(joint, channel, t => valueAt(timeAt(t)));
+        retimed.Events.AddRange(Events);
+        return retimed;
+    }
+
+    /// <summary>The value of a row of keys at a time.</summary>
+    public static Vector3 Between(ReadOnlySpan<(float At, Vector3 Value)> keys, float t)
     {
         var next = 0;
         while (next < keys.Length && keys[next].At <= t)

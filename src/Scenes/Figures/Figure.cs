@@ -1,0 +1,58 @@
+using FirstMonth.Scenes.Figures;
+
+namespace FirstMonth.Scenes;
+
+/// <summary>One of the <see cref="Cast"/>, with the origin between the feet and facing +z.</summary>
+public sealed class Figure : Node
+{
+    readonly Handling _handling;
+
+    internal Figure(Look look, ModelDetail detail)
+        : base(look.Name)
+    {
+        Model = Add(new Node("Model"));
+        var skeleton = look.Assemble(new(look, detail, Model));
+        (Head, LeftHand, RightHand) = (skeleton.Head, skeleton.LeftHand, skeleton.RightHand);
+        Model.Add(new Node("Shadow")).Attach(new BlobShadow(look.Build.Widest + 0.1f));
+
+        Animator = Model.Attach(new Animator());
+        look.Repertoire.TeachTo(Animator);
+        Face = Model.Attach(new Face(look, detail, Head, Animator));
+        Model.Attach(Face.Mouth);
+        _handling = Model.Attach(new Handling(look, detail, skeleton, Animator));
+        Handler = Model.Attach(new NPCAnimationHandler { _currentNPCType = look.Kind });
+        Model.Attach(new InterviewResultAnimation());
+        Model.Attach(Effects.Fit(look, Head, Animator));
+    }
+
+    /// <summary>Child 0, which carries the animator and the handlers.</summary>
+    public Node Model { get; }
+    public Animator Animator { get; }
+    public NPCAnimationHandler Handler { get; }
+    public Face Face { get; }
+
+    /// <summary>The centre of the head.</summary>
+    public Node Head { get; }
+
+    /// <summary>What is put in a hand stays as upright as the chest, however the arm turns.</summary>
+    public Node LeftHand { get; }
+
+    /// <inheritdoc cref="LeftHand"/>
+    public Node RightHand { get; }
+
+    /// <summary>Switch it off to give the figure other things than its own, its phone and its box.</summary>
+    public bool HoldsOwnProps
+    {
+        get => _handling.ShowsProps;
+        set => _handling.ShowsProps = value;
+    }
+
+    /// <summary>Strikes one moment of a state at once, with its face and props, even outside a running game.</summary>
+    public Figure Pose(string state, float progress = 0)
+    {
+        Animator.Pose(state, progress);
+        Face.Show();
+        _handling.Show();
+        return this;
+    }
+}

@@ -1,0 +1,40 @@
+namespace FirstMonth.Scenes.Figures;
+
+/// <summary>The cast's looks, one to a file, and the colours that they share.</summary>
+static partial class Looks
+{
+    public static readonly Color Ink = Color.Hex(0x2E2A3F);
+    public static readonly Color Cream = Color.Hex(0xFFF6E5);
+    public static readonly Color Teal = Color.Hex(0x3FA7A0);
+    public static readonly Color Coral = Color.Hex(0xF2765E);
+    public static readonly Color Sun = Color.Hex(0xFFC857);
+    public static readonly Color Leaf = Color.Hex(0x6DB56D);
+    public static readonly Color Plum = Color.Hex(0x7B6BB0);
+    public static readonly Color Sky = Color.Hex(0xBFE6F5);
+    public static readonly Color Leather = Color.Hex(0x9A6842);
+
+    public static readonly Color Paper = Color.Hex(0xFDFBF6);
+    public static readonly Color Navy = Color.Hex(0x3F4A73);
+    public static readonly Color Charcoal = Color.Hex(0x3D3A4B);
+    public static readonly Color Slate = Color.Hex(0x8790A8);
+    static readonly Color Steel = Color.Hex(0xB9C2D2);
+    static readonly Color Denim = Color.Hex(0x5578AC);
+    static readonly Color Red = Color.Hex(0xDC4A48);
+    static readonly Color Maroon = Color.Hex(0x943548);
+    static readonly Color Pink = Color.Hex(0xF79AB8);
+    static readonly Color Lilac = Color.Hex(0xC3B0EA);
+    static readonly Color Gold = Color.Hex(0xF2B73C);
+    static readonly Color Khaki = Color.Hex(0xCDB183);
+
+    static readonly Color LightSkin = Color.Hex(0xF6D2B0);
+    static readonly Color WarmSkin = Color.Hex(0xE8B48A);
+    static readonly Color TanSkin = Color.Hex(0xD9A074);
+    static readonly Color BrownSkin = Color.Hex(0xC0865A);
+    static readonly Color DarkSkin = Color.Hex(0xA66E48);
+    static readonly Color DeepSkin = Color.Hex(0x8C5A3C);
+
+    static readonly Color BlackHair = Color.Hex(0x2F2836);
+    static readonly Color DarkHair = Color.Hex(0x3B2626);
+    static readonly Color GreyHair = Color.Hex(0xD5D3DE);
+    static readonly Color Hazel = Color.Hex(0x9A5F3C);
+}

@@ -1,0 +1,38 @@
+namespace FirstMonth.Scenes.Figures;
+
+/// <summary>One figure being put together. Its meshes are shared with every other copy of it.</summary>
+sealed record Assembly(Look Look, ModelDetail Detail, Node Model)
+{
+    readonly Material _cloth = new();
+    readonly Material _skin = new() { ReceivesShadow = false };
+
+    public static float Fineness(ModelDetail detail) => detail == ModelDetail.Room ? 1 : 2.8f;
+
+    public static Node Joint(Node parent, string name, Vector3 at = default) =>
+        parent.Add(new Node(name) { LocalPosition = at });
+
+    public Node Part(Node parent, string name, Vector3 at, Action<MeshBuilder> shape) =>
+        parent.Part(name, Shared(name, shape), at, _cloth);
+
+    /// <summary>The head on its joint. It takes no shadows, which would only smudge the face.</summary>
+    public Node Head(Node parent, Vector3 neck, Vector3 rise, Action<MeshBuilder> shape) =>
+        Joint(parent, Joints.Head, neck).Part("Skull", Shared("Skull", shape), rise, _skin);
+
+    public void AddExtras(Node head)
+    {
+        foreach (var extra in Look.Extras)
+        {
+            var parent = extra.On == Joints.Head ? head : Model.Find(extra.On)!;
+            Part(parent, extra.Name, extra.Pivot, extra.Shape);
+            if (extra.IsPair)
+                Part(parent, extra.TwinName, extra.Pivot with { X = -extra.Pivot.X }, m =>
+                {
+                    using (m.At(default, scale: new(-1, 1, 1)))
+                        extra.Shape(m);
+                });
+        }
+    }
+
+    Mesh Shared(string part, Action<MeshBuilder> shape) =>
+        Mesh.Shared($"figure/{Look.Name}/{part}", shape, Fineness(Detail));
+}

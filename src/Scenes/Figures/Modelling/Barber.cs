@@ -1,0 +1,147 @@
+namespace FirstMonth.Scenes.Figures;
+
+/// <summary>Models a head about its centre: the skull, and the hair, hats and hoods that fit it.</summary>
+sealed class Barber(MeshBuilder m, Look look)
+{
+    readonly Oval _skull = new(Vector3.Zero, look.Build.Head);
+
+    public Vector3 Radii => _skull.Radii;
+
+    /// <inheritdoc cref="Oval"/>
+    public Vector3 At(float longitude, float latitude, float lift = 0) => _skull.At(longitude, latitude, lift);
+
+    /// <summary>A frame on the skull with +z pointing out of it.</summary>
+    public MeshBuilder.Scope On(float longitude, float latitude, float lift = 0, float roll = 0) =>
+        m.At(At(longitude, latitude, lift), longitude, -latitude, roll);
+
+    public void Skull() => m.Ball(default, Radii, look.Skin);
+
+    public void EarsAndNose()
+    {
+        m.Mirrored(() => m.Blob(At(88, -10), new(0.03f, 0.048f, 0.036f), look.Skin, yaw: -20));
+        using (m.NoInk())
+            m.Ball(
+                At(0, -look.Face.EyeLine - 10, -0.004f),
+                new Vector3(0.022f, 0.016f, 0.018f) * look.Face.Nose,
+                look.Skin.Mix(Looks.Coral, 0.22f).Darker(0.04f)
+            );
+    }
+
+    /// <summary>A cap of hair, or a hat, down to a line round the head.</summary>
+    /// <param name="fall">How it hangs below the ears: 0 hugs the skull, 1 falls straight, more flares.</param>
+    /// <param name="waves">The depth of the waves in what hangs.</param>
+    public void Hair(
+        Color color,
+        Hairline hairline,
+        float lift = 0.03f,
+        float fall = 0,
+        float waves = 0,
+        bool shines = true
+    )
+    {
+        var line = Sculpting.Curve(hairline.Points, m.IsCloseUp ? 5 : 1);
+        var rows = m.Steps(fall > 0 ? 8 : 6);
+        m.Net(line.Count - 1, rows + 2, color, (column, row) =>
+        {
+            var (longitude, edge) = (line[column].X, line[column].Y);
+            if (row <= rows)
+                return Strand(longitude, float.Lerp(90, edge + 3, (float)row / rows), lift);
+            return row == rows + 1
+                ? Strand(longitude, edge, lift - 0.014f)
+                : At(longitude, Math.Max(edge, -60) + 1, -0.02f);
+        });
+        if (shines && m.IsCloseUp)
+            Shine(color.Lighter(0.2f), lift);
+
+        Vector3 Strand(float longitude, float latitude, float by)
+        {
+            if (latitude >= 0 || fall == 0)
+                return At(longitude, latitude, by);
+            var down = -latitude / 60;
+            var width =
+                1 + (fall - 1) * Math.Min(down * down, 1) + waves * MathF.Sin(down * 7.5f) * Math.Min(down * 2, 1);
+            return At(longitude, 0, by) * width - new Vector3(0, down * Radii.Y, 0);
+        }
+    }
+
+    /// <summary>Cloth all round the head, with an opening for the face that reaches so many degrees each way.</summary>
+    public void Hood(Color color, float side = 56, float above = 42, float below = 56, float lift = 0.04f)
+    {
+        var (columns, rows) = (m.Steps(18), m.Steps(7));
+        m.Net(columns, rows + 2, color, (column, row) =>
+        {
+            var around = Vectors.FromDegrees(-360f * column / columns);
+            var opening = 1 / new Vector2(around.X / side, around.Y / (around.Y > 0 ? above : below)).Length();
+            var (angle, by) = row switch
+            {
+                0 => (opening + 1, -0.015f),
+                1 => (opening, lift * 0.55f),
+                _ => (float.Lerp(opening + 5, 180, (row - 2f) / rows), lift),
+            };
+            var back = Vectors.FromDegrees(angle);
+            return new Vector3(-around.X * back.Y, around.Y * back.Y, back.X) * (Radii + new Vector3(by));
+        });
+    }
+
+    /// <summary>The head's part of a hijab, with the band that shows over the brow.</summary>
+    public void Hijab(Color color, Color band)
+    {
+        Hood(color);
+        using (m.NoInk())
+            m.Patch(default, Radii + new Vector3(0.014f), band, (-60, 60), (31, 52));
+    }
+
+    /// <summary>A lock that grows from a place on the skull and curves through the points, given from its root.</summary>
+    public void Lock(Color color, float longitude, float latitude, float radius, params Vector3[] curve)
+    {
+        var root = At(longitude, latitude);
+        m.Tube([root, .. curve.Select(point => root + point)], radius, color, radius * 0.2f);
+    }
+
+    /// <summary>A row of curls round the back of the head, from one longitude to its mirror image.</summary>
+    public void Curls(Color color, int count, float from, float latitude, float radius, float lift = 0.02f)
+    {
+        for (var i = 0; i < count; i++)
+            m.Ball(At(float.Lerp(from, 360 - from, i / (count - 1f)), latitude, lift), radius, color);
+    }
+
+    public void Moustache(Color color, float thickness = 0.026f, float droop = 7) =>
+        m.Mirrored(() =>
+            m.Tube(
+                [At(4, -20, 0.008f), At(13, -21 - droop * 0.3f, 0.01f), At(23, -20 - droop, 0.006f)],
+                thickness,
+                color,
+                thickness * 0.4f
+            )
+        );
+
+    /// <summary>A band from ear to ear over the top, or tipped back by so many degrees.</summary>
+    public void Band(Color color, float tilt, float lift, float thickness)
+    {
+        using (m.At(default, pitch: -tilt))
+            m.Tube([.. Enumerable.Range(0, 7).Select(i => At(90, 30 * i, lift))], thickness, color);
+    }
+
+    /// <summary>The peak of a cap, over the face or, turned by 180 degrees, over the neck.</summary>
+    public void Peak(Color color, float height, float yaw = 0, float dip = 10)
+    {
+        using (m.At(default, yaw))
+            m.Blob(new(0, height, Radii.Z * 0.92f), new(0.2f, 0.018f, 0.17f), color, pitch: dip);
+    }
+
+    public void Earrings(Color color, float radius = 0.018f) =>
+        m.Mirrored(() => m.Ball(At(86, -23, 0.022f), radius, color));
+
+    void Shine(Color color, float lift)
+    {
+        using var _ = m.NoInk();
+        m.Surface(10, 2, color, (u, v) =>
+        {
+            var (longitude, latitude) = (
+                float.Lerp(18, 62, u),
+                56 - 9 * u + (v - 0.5f) * 6 * MathF.Sqrt(Math.Abs(MathF.Sin(u * MathF.PI)))
+            );
+            return (At(longitude, latitude, lift + 0.003f), _skull.Normal(longitude, latitude));
+        });
+    }
+}

@@ -1,0 +1,26 @@
+namespace FirstMonth.Scenes.Figures;
+
+/// <summary>Bends an arm so that its hand comes to a place, which lets one clip fit every build.</summary>
+static class Reach
+{
+    static readonly Vector3 ElbowPoints = new(0.8f, -0.6f, -0.4f);
+
+    /// <summary>The turns of the right arm and forearm, in degrees. A place out of reach is pointed at.</summary>
+    public static (Vector3 Arm, Vector3 Forearm) For(Build build, Vector3 place)
+    {
+        var bone = build.Arms / 2;
+        var way = Vector3.Normalize(place - build.Shoulder);
+        var distance = Math.Clamp(Vector3.Distance(place, build.Shoulder), bone * 0.4f, bone * 1.99f);
+        var aside = Vector3.Normalize(ElbowPoints - way * Vector3.Dot(ElbowPoints, way));
+        var elbow = way * distance / 2 + aside * MathF.Sqrt(bone * bone - distance * distance / 4);
+
+        var pitch = new Vector2(-elbow.Y, -elbow.Z).Degrees();
+        var roll = new Vector2(new Vector2(elbow.Y, elbow.Z).Length(), elbow.X).Degrees();
+        // An arm goes up by the front, so that a fade between two states never swings it through the back.
+        var arm = new Vector3(pitch > 110 ? pitch - 360 : pitch, 0, roll);
+
+        var lower = Vector3.Transform(way * distance - elbow, Quaternion.Inverse(Rotations.Euler(arm)));
+        var bend = new Vector2(-lower.Y, lower.OnFloor().Length()).Degrees();
+        return (arm, new(-bend, new Vector2(lower.Z, lower.X).Degrees(), 0));
+    }
+}
