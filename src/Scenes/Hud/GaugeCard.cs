@@ -17,7 +17,16 @@ public class GaugeCard : Card
             {
                 Width = Length.Fill,
                 Gap = 2,
-                With = [new Row { Width = Length.Fill, Gap = 6, With = [title, Figures] }, meter],
+                With =
+                [
+                    new Row
+                    {
+                        Width = Length.Fill,
+                        Gap = 6,
+                        With = [title, Figures],
+                    },
+                    meter,
+                ],
             }
         );
     }
