@@ -7,8 +7,8 @@ public sealed class Portrait : Box
     {
         this.Inked(Palette.Cream, Pill);
         (Width, Height, BlocksPointer) = (size, size, false);
-        Picture = Add(Icons.Square(face, size - 2 * Look.InkWidth));
-        Picture.Radius = size / 2 - Look.InkWidth;
+        Picture = Add(Icons.Square(face, size - 2 * BorderWidth));
+        Picture.Radius = size / 2 - BorderWidth;
     }
 
     public Image Picture { get; }
