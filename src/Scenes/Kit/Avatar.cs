@@ -54,6 +54,8 @@ public sealed class Avatar
     /// <summary>Every marker and prompt of the room; hide it and nothing in the room can be used.</summary>
     public Widget Prompts { get; }
 
+    public void TurnTo(Vector3 point) => Node.RotateTo(Node.Facing(point), 0.25f);
+
     static Widget BuildStick()
     {
         var knob = new Box
