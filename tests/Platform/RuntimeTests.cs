@@ -27,7 +27,9 @@ public class RuntimeTests
     [Fact]
     public void A_forgotten_reference_fails_when_the_scene_is_built_even_on_a_hidden_node()
     {
-        _game.Engine.Scenes.Register(1, root => root.Add(new Node("Lamp") { Active = false }).Attach(new HalfOfAPair()));
+        _game.Engine.Scenes.Register(1, root =>
+            root.Add(new Node("Lamp") { Active = false }).Attach(new HalfOfAPair())
+        );
         _game.Engine.Scenes.Load(1);
 
         var fault = Assert.Throws<InvalidOperationException>(() => _game.Step());

@@ -72,7 +72,15 @@ public class UiTests
     public void A_row_gives_a_filling_label_what_is_left_and_grows_as_the_text_wraps()
     {
         var label = new Label(TextStyles.Body, "Short") { Width = Length.Fill };
-        var row = _game.Show(new Row { Width = 400, Padding = 10, Gap = 20, With = [label, new Widget { Width = 100, Height = 10 }] });
+        var row = _game.Show(
+            new Row
+            {
+                Width = 400,
+                Padding = 10,
+                Gap = 20,
+                With = [label, new Widget { Width = 100, Height = 10 }],
+            }
+        );
         var oneLine = label.Size.Y;
         Assert.Equal(260, label.Size.X);
 
@@ -87,7 +95,15 @@ public class UiTests
     [InlineData("one\ntwo\nthree", true)]
     public void The_overflow_check_finds_text_too_wide_or_too_tall_for_its_box(string text, bool overflows)
     {
-        _game.Show(new Box { Fill = Color.White, Width = 120, Height = 40, With = [new Label(TextStyles.Body, text)] });
+        _game.Show(
+            new Box
+            {
+                Fill = Color.White,
+                Width = 120,
+                Height = 40,
+                With = [new Label(TextStyles.Body, text)],
+            }
+        );
         Assert.Equal(overflows, Overflow.Find(_game.Engine).Any());
     }
 
@@ -98,7 +114,10 @@ public class UiTests
         eye.LookAt(Vector3.Zero);
         var button = Counter();
         button.Anchor = Anchors.TopRight;
-        _game.Scene.Add(new Node { LocalRotation = Rotations.Euler(90, 0, 0) }).Add(new SurfaceCanvas("Sheet", new(500, 500), 1)).Add(button);
+        _game
+            .Scene.Add(new Node { LocalRotation = Rotations.Euler(90, 0, 0) })
+            .Add(new SurfaceCanvas("Sheet", new(500, 500), 1))
+            .Add(button);
         _game.Step();
 
         Click(_game.Engine.MainCamera.ToScreen(new(-0.4f, 0, 0.45f)).XY());
@@ -118,7 +137,13 @@ public class UiTests
         Assert.Equal(Vector2.Zero, Input.Move.Value);
     }
 
-    Button Counter() => new() { Width = 100, Height = 50, Does = () => _clicks++ };
+    Button Counter() =>
+        new()
+        {
+            Width = 100,
+            Height = 50,
+            Does = () => _clicks++,
+        };
 
     void Click(Vector2 at, int thenStep = 2)
     {

@@ -8,7 +8,12 @@ public class WorldTests
     public void Every_path_through_a_cluttered_room_arrives_and_keeps_clear_of_the_furniture()
     {
         var chance = new Rng(5);
-        Rect[] furniture = [.. Enumerable.Range(0, 14).Select(_ => Rect.Around(Anywhere().OnFloor(), new(chance.Range(0.3f, 2f), 0.6f)))];
+        Rect[] furniture =
+        [
+            .. Enumerable
+                .Range(0, 14)
+                .Select(_ => Rect.Around(Anywhere().OnFloor(), new(chance.Range(0.3f, 2f), 0.6f))),
+        ];
         var floor = new NavMesh([new(-5, -5, 10, 10)], furniture, radius: 0.25f);
 
         for (var walk = 0; walk < 300; walk++)
@@ -16,7 +21,8 @@ public class WorldTests
             var goal = Anywhere();
             var path = floor.FindPath(Anywhere(), goal);
             Assert.Equal(floor.Nearest(goal).OnFloor(), path[^1]);
-            var footprints = path.Zip(path.Skip(1)).SelectMany(leg => Enumerable.Range(0, 40).Select(i => Vector2.Lerp(leg.First, leg.Second, i / 40f)));
+            var footprints = path.Zip(path.Skip(1))
+                .SelectMany(leg => Enumerable.Range(0, 40).Select(i => Vector2.Lerp(leg.First, leg.Second, i / 40f)));
             Assert.DoesNotContain(footprints, point => furniture.Any(piece => piece.Grown(0.15f).Contains(point)));
         }
 
@@ -85,7 +91,9 @@ public class WorldTests
             var data = Mesh.Build(m => m.Mirrored(() => solid(m))).Data;
             var triangles = data.Indices.Select(i => data.Vertices[i].Position).Chunk(3).ToList();
             Assert.NotEmpty(triangles);
-            Assert.All(triangles, t => Assert.True(Vector3.Dot(Vector3.Cross(t[1] - t[0], t[2] - t[0]), t[0] + t[1] + t[2]) > 0));
+            Assert.All(triangles, t =>
+                Assert.True(Vector3.Dot(Vector3.Cross(t[1] - t[0], t[2] - t[0]), t[0] + t[1] + t[2]) > 0)
+            );
         }
     }
 }

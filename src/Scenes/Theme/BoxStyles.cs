@@ -1,6 +1,6 @@
 namespace FirstMonth.Scenes;
 
-public static class Look
+public static class BoxStyles
 {
     public const float InkWidth = 3;
 
