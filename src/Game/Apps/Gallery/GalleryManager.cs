@@ -8,6 +8,9 @@ public sealed class GalleryManager : Component
     public required Node gallery;
     public required Node photoDetail;
     public required Image photoDetailImage;
+
+    /// <summary>The enlarged photo together with its backdrop.</summary>
+    public required Node _photoDetailExtra;
     public required Image _photoDetailImageExtra;
     public required Label photoDetailDate;
 
@@ -17,7 +20,7 @@ public sealed class GalleryManager : Component
 
     public void OnClickOpenPhotoDetail(Sprite sprite, string date)
     {
-        photoDetailImage.Show();
+        SetEnlarged(false);
         photoDetailImage.Sprite = _photoDetailImageExtra.Sprite = sprite;
         photoDetailDate.Text = Written(date);
         photoDetail.Show();
@@ -38,8 +41,8 @@ public sealed class GalleryManager : Component
 
     void SetEnlarged(bool isEnlarged)
     {
-        photoDetailImage.Active = !isEnlarged;
-        _photoDetailImageExtra.Active = isEnlarged;
+        photoDetailImage.Enabled = !isEnlarged;
+        _photoDetailExtra.Active = isEnlarged;
     }
 
     // The month's name follows the game's language, not the computer's.

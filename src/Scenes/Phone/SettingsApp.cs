@@ -1,0 +1,55 @@
+namespace FirstMonth.Scenes;
+
+sealed class SettingsApp
+{
+    public SettingsApp(Node managers, MusicManagement music, NotifikasiManager dialog, SaveManager saves)
+    {
+        var settings = Manager = managers.Attach(
+            new SettingManager
+            {
+                SettingPanel = Menu,
+                MusicVoicePanel = Sound,
+                SliderBGM = Meter.Slider("Music volume", Palette.Teal),
+                SliderSFX = Meter.Slider("Effects volume", Palette.Coral),
+                _musicManager = music,
+                _notifikasiManager = dialog,
+                _saveManager = saves,
+            }
+        );
+        settings.SliderBGM.ValueChanged += _ => settings.chnagevalueMusicBGM(0);
+        music.volumeSlider.ValueChanged += _ => settings.chnagevalueMusicBGM(1);
+        settings.SliderSFX.ValueChanged += _ => settings.chnagevalueMusicSFX();
+        settings.SliderSFX.PointerUp += _ => settings.Sfx.SFXLaptopClickButton();
+
+        (Menu.Body.Padding, Menu.Body.Gap) = (20, 16);
+        Menu.Body.Add(new Widget { Height = Length.Fill })
+            .Add(Icons.Square(Sprite.Load("apps/settings"), 132).Bobs(new(0, 4), 3));
+        Menu.Body.Add(PhoneStyle.Wide("Sound", "Sound", Palette.Paper, "speaker"))
+            .OnClick.AddListener(settings.OnMusicVoidClick);
+        Menu.Body.Add(PhoneStyle.Wide("Back to title", "BackToTitle", Palette.Sun, "door"))
+            .OnClick.AddListener(settings.OnGotoTitleScreen);
+        Menu.Body.Add(PhoneStyle.Wide("Quit", "Quit", Palette.Coral, "quit")).OnClick.AddListener(settings.OnQuitgame);
+        Menu.Back.OnClick.AddListener(settings.OnCloseSetting);
+
+        Sound.Body.Add(Volume("MusicVolume", "music-note", settings.SliderBGM));
+        Sound.Body.Add(Volume("EffectsVolume", "speaker", settings.SliderSFX));
+        Sound.Back.OnClick.AddListener(settings.OnCloseMusicVoice);
+    }
+
+    public AppPage Menu { get; } = new("Settings app", "Settings", Palette.Teal);
+    public AppPage Sound { get; } = new("Sound page", "Sound", Palette.Teal);
+    public SettingManager Manager { get; }
+
+    static Box Volume(string key, string icon, Slider slider) =>
+        new()
+        {
+            Layout = Layout.Column,
+            Align = Align.Start,
+            Width = Length.Fill,
+            Padding = 16,
+            Gap = 8,
+            Radius = 18,
+            Fill = Palette.Sand,
+            With = [PhoneStyle.Text(key, TextStyles.Heading), PhoneStyle.SliderRow(icon, slider)],
+        };
+}

@@ -1,0 +1,53 @@
+namespace FirstMonth.Playtest;
+
+/// <summary>The phone in the office: every app and page, a missed call and a call with an employee.</summary>
+sealed class PhoneStop : ITourStop
+{
+    public string Prefix => "01";
+
+    public static void HireSome(Driver game)
+    {
+        foreach (var id in (ReadOnlySpan<int>)[31, 5, 11])
+            game.State.AddEmployee(game.Kept<Constants>().GetEmployeeDataContainerByID(id), 1000);
+    }
+
+    public void Visit(Tour tour)
+    {
+        var game = tour.Start(SceneIds.Office, HireSome);
+        (string Tap, string? Picture)[] steps =
+        [
+            ("Phone", "home"),
+            ("Contacts", "contacts"),
+            ("Back", null),
+            ("Music", "music"),
+            ("Now playing", "now-playing"),
+            ("Phone home", null),
+            ("Gallery", "gallery"),
+            ("Photo", "photo"),
+            ("Enlarge", "photo-enlarged"),
+            ("Close photo", null),
+            ("Phone home", null),
+            ("Tips", "tips"),
+            ("Next tip", "tips-next"),
+            ("Back", null),
+            ("Diary", "diary"),
+            ("Back", null),
+            ("Settings", "settings"),
+            ("Sound", "sound"),
+        ];
+        foreach (var (tap, picture) in steps)
+        {
+            game.Tap(tap);
+            if (picture is not null)
+                tour.Snap("phone-" + picture);
+        }
+
+        game.Dial(PhoneMoves.Mother);
+        tour.Snap("phone-ringing");
+        tour.Snap("phone-missed", settle: 5);
+        game.Tap("Hang up");
+        game.Dial("Anna");
+        var page = 0;
+        game.HearCallOut(() => tour.Snap($"phone-employee-{++page}"));
+    }
+}
