@@ -66,7 +66,13 @@ public static class Carriage
         m.Block(new(1.33f, 0.25f, 0.2f), new(0.2f, 1.1f, 1.1f), Palette.Teal, 0.07f);
         m.Block(new(1.33f, 1.08f, 0.2f), new(0.22f, 0.28f, 0.7f), Color.White, 0.06f);
         for (var fold = 0; fold < 3; fold++)
-            m.Capsule(new(1.14f - fold * 0.08f, 0.98f + fold * 0.06f, 0.74f), new(1.14f - fold * 0.1f, 1.88f, 0.74f), 0.045f, Palette.Sun, 0.055f);
+            m.Capsule(
+                new(1.14f - fold * 0.08f, 0.98f + fold * 0.06f, 0.74f),
+                new(1.14f - fold * 0.1f, 1.88f, 0.74f),
+                0.045f,
+                Palette.Sun,
+                0.055f
+            );
     }
 
     static void Fields(MeshBuilder m)

@@ -9,7 +9,14 @@ public static class Outdoors
     public static readonly Color Concrete = Color.Hex(0xCFC8D6);
     public static readonly Color Asphalt = Color.Hex(0x6A6680);
 
-    static readonly Color[] Walls = [Palette.Cream, Color.Hex(0xF6C9A8), Color.Hex(0xA9D8CF), Color.Hex(0xF9E09A), Color.Hex(0xC9BFE8)];
+    static readonly Color[] Walls =
+    [
+        Palette.Cream,
+        Color.Hex(0xF6C9A8),
+        Color.Hex(0xA9D8CF),
+        Color.Hex(0xF9E09A),
+        Color.Hex(0xC9BFE8),
+    ];
 
     public static Color WallColor(int which) => Walls[Math.Abs(which) % Walls.Length];
 
@@ -22,17 +29,34 @@ public static class Outdoors
         m.Ball(new(0.29f, 0.7f, 0), new Vector3(0.28f, 0.22f, 0.27f), Palette.Leaf.Lighter(0.12f));
         if (fruit is not { } color)
             return;
-        foreach (var at in (Vector3[])[new(-0.3f, 0.55f, -0.24f), new(0.05f, 0.72f, -0.33f), new(0.33f, 0.56f, -0.2f), new(-0.14f, 0.95f, -0.33f)])
+        foreach (
+            var at in (Vector3[])
+                [
+                    new(-0.3f, 0.55f, -0.24f),
+                    new(0.05f, 0.72f, -0.33f),
+                    new(0.33f, 0.56f, -0.2f),
+                    new(-0.14f, 0.95f, -0.33f),
+                ]
+        )
             m.Ball(at, new Vector3(0.035f, 0.048f, 0.035f), color);
     }
 
     public static void CoconutPalm(this MeshBuilder m, Vector3 foot, float height, float lean = 0.3f)
     {
         var top = foot + new Vector3(lean, height, 0);
-        m.Tube([foot, foot + new Vector3(lean * 0.2f, height / 2, 0), top], height * 0.035f, Palette.Wood, height * 0.022f);
+        m.Tube(
+            [foot, foot + new Vector3(lean * 0.2f, height / 2, 0), top],
+            height * 0.035f,
+            Palette.Wood,
+            height * 0.022f
+        );
         for (var i = 0; i < 6; i++)
             using (m.At(top, yaw: i * 60 + 15, pitch: 12 + i % 2 * 22))
-                m.Ball(new(0, 0, height * 0.17f), new Vector3(0.06f, 0.018f, 0.2f) * height, Palette.Leaf.Darker(i % 2 * 0.12f));
+                m.Ball(
+                    new(0, 0, height * 0.17f),
+                    new Vector3(0.06f, 0.018f, 0.2f) * height,
+                    Palette.Leaf.Darker(i % 2 * 0.12f)
+                );
     }
 
     public static void Bush(this MeshBuilder m, Vector3 foot, float radius)
@@ -45,7 +69,12 @@ public static class Outdoors
     {
         using var _ = m.At(foot, scale: new(size));
         m.Block(Vector3.Zero, new(1.3f, 0.7f, 0.9f), WallColor(which));
-        m.Prism(new(0, 0.7f, 0), [new(-0.85f, 0), new(0.85f, 0), new(0.35f, 0.5f), new(-0.35f, 0.5f)], 1.1f, RoofTile.Darker(which % 3 * 0.08f));
+        m.Prism(
+            new(0, 0.7f, 0),
+            [new(-0.85f, 0), new(0.85f, 0), new(0.35f, 0.5f), new(-0.35f, 0.5f)],
+            1.1f,
+            RoofTile.Darker(which % 3 * 0.08f)
+        );
         m.Card(new(-0.3f, 0.26f, -0.46f), new(0.26f, 0.52f), Palette.DarkWood);
         m.Card(new(0.25f, 0.38f, -0.46f), new(0.36f, 0.26f), Palette.Teal);
     }
@@ -55,7 +84,11 @@ public static class Outdoors
     {
         const float Floor = 0.7f;
         m.Block(foot, new(width, floors * Floor + 0.4f, 1.6f), color);
-        m.Block(foot + new Vector3(width / 5, floors * Floor + 0.4f, 0), new(width / 3, 0.3f, 0.7f), color.Darker(0.15f));
+        m.Block(
+            foot + new Vector3(width / 5, floors * Floor + 0.4f, 0),
+            new(width / 3, 0.3f, 0.7f),
+            color.Darker(0.15f)
+        );
         var columns = (int)(width / 0.55f);
         using var _ = m.Glow();
         for (var floor = 0; floor < floors; floor++)
@@ -106,7 +139,20 @@ public static class Outdoors
         using var glow = m.Glow();
         using var plain = m.NoInk();
         using var frame = m.At(foot, scale: new(width / 2, height, 1));
-        m.Prism(Vector3.Zero, [new(-1, 0), new(1, 0), new(0.45f, 0.4f), new(0.1f, 1), new(0, 0.96f), new(-0.09f, 0.99f), new(-0.5f, 0.36f)], 0.1f, color);
+        m.Prism(
+            Vector3.Zero,
+            [
+                new(-1, 0),
+                new(1, 0),
+                new(0.45f, 0.4f),
+                new(0.1f, 1),
+                new(0, 0.96f),
+                new(-0.09f, 0.99f),
+                new(-0.5f, 0.36f),
+            ],
+            0.1f,
+            color
+        );
     }
 
     public static void SkyCard(this MeshBuilder m, Vector3 center, Vector2 size, Color top, Color horizon)
@@ -118,7 +164,11 @@ public static class Outdoors
     /// <summary>One flooded field inside its bank, with rows of young rice.</summary>
     public static void RiceField(this MeshBuilder m, Vector3 center, Vector2 size, int which)
     {
-        m.Tile(center + new Vector3(0, 0.02f, 0), size - new Vector2(0.3f), which % 3 == 0 ? Palette.Sky : Paddy.Darker(which % 2 * 0.07f));
+        m.Tile(
+            center + new Vector3(0, 0.02f, 0),
+            size - new Vector2(0.3f),
+            which % 3 == 0 ? Palette.Sky : Paddy.Darker(which % 2 * 0.07f)
+        );
         using var _ = m.NoInk();
         for (var x = 0.6f; x < size.X - 0.3f; x += 0.8f)
         for (var z = 0.6f; z < size.Y - 0.3f; z += 1.1f)

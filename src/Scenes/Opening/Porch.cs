@@ -21,16 +21,23 @@ public static class Porch
         var porch = new Node("Porch");
         porch.Part("House", Mesh.Shared("porch-house", House, 1.5f));
         porch.Part("Yard", Mesh.Shared("porch-yard", Yard, 1.3f));
-        porch.Part("Distance", Mesh.Shared("porch-distance", Distance), material: new() { CastsShadow = false, ReceivesShadow = false });
+        porch.Part(
+            "Distance",
+            Mesh.Shared("porch-distance", Distance),
+            material: new() { CastsShadow = false, ReceivesShadow = false }
+        );
         porch.Part("Wheel", Mesh.Shared("porch-wheel", Wheel), new(-1.24f, 0.86f, 0.42f));
         porch.Part("Cage", Mesh.Shared("porch-cage", Cage, 1.5f), new(2.45f, 2.45f, 0.55f));
         porch.Part("Washing", Mesh.Shared("porch-washing", Washing), new(4.9f, 1.6f, 1.6f));
         porch
             .Attach(new Animator())
-            .Add("Breeze", new Clip(4)
-                .Wave("Cage", Channel.Turn, new(0, 14, 3))
-                .Wave("Washing", Channel.Turn, new(11, 0, 0), 2)
-                .Curve("Wheel", Channel.Turn, t => new(t * 1440, 0, 0)));
+            .Add(
+                "Breeze",
+                new Clip(4)
+                    .Wave("Cage", Channel.Turn, new(0, 14, 3))
+                    .Wave("Washing", Channel.Turn, new(11, 0, 0), 2)
+                    .Curve("Wheel", Channel.Turn, t => new(t * 1440, 0, 0))
+            );
         return porch;
     }
 
@@ -53,7 +60,11 @@ public static class Porch
         m.Block(new(0, YardLevel, 0.45f), new(6.2f, -YardLevel, 2.3f), RoofEdge, 0.03f);
         for (var x = 0; x < 12; x++)
         for (var z = 0; z < 4; z++)
-            m.Tile(new(x * 0.5f - 2.75f, 0.004f, z * 0.52f - 0.34f), new(0.48f, 0.5f), (x + z) % 2 == 0 ? Color.Hex(0xE8A37E) : Color.Hex(0xF3CDA5));
+            m.Tile(
+                new(x * 0.5f - 2.75f, 0.004f, z * 0.52f - 0.34f),
+                new(0.48f, 0.5f),
+                (x + z) % 2 == 0 ? Color.Hex(0xE8A37E) : Color.Hex(0xF3CDA5)
+            );
         Roof(m);
 
         m.Block(new(0, 0, 1.47f), new(1.1f, 2.05f, 0.08f), Palette.Cream);
@@ -92,7 +103,12 @@ public static class Porch
         using var _ = m.At(new(0, 2.55f, 0.3f), pitch: -30);
         m.Box(new(0, 0, 1.6f), new(6.9f, 0.1f, 3.2f), RoofEdge);
         for (var i = 0; i < 23; i++)
-            m.Capsule(new(i * 0.3f - 3.3f, 0.04f, 0.05f), new(i * 0.3f - 3.3f, 0.04f, 3.15f), 0.12f, Outdoors.RoofTile.Lighter(i % 3 * 0.05f));
+            m.Capsule(
+                new(i * 0.3f - 3.3f, 0.04f, 0.05f),
+                new(i * 0.3f - 3.3f, 0.04f, 3.15f),
+                0.12f,
+                Outdoors.RoofTile.Lighter(i % 3 * 0.05f)
+            );
     }
 
     static void SewingCorner(MeshBuilder m)
@@ -166,7 +182,11 @@ public static class Porch
             m.Cylinder(new(x, 0, -0.95f), 0.12f, 0.22f, i == 1 ? Palette.Teal : Outdoors.RoofTile, 0.17f);
             m.Ball(new(x, 0.34f, -0.95f), new Vector3(0.2f, 0.16f, 0.2f), Palette.Leaf);
             for (var petal = 0; petal < 4; petal++)
-                m.Ball(new Vector3(x, 0.43f, -0.95f) + (Vectors.FromDegrees(petal * 90 + 20) * 0.12f).AtHeight(0), 0.04f, i == 1 ? Palette.Sun : Palette.Coral);
+                m.Ball(
+                    new Vector3(x, 0.43f, -0.95f) + (Vectors.FromDegrees(petal * 90 + 20) * 0.12f).AtHeight(0),
+                    0.04f,
+                    i == 1 ? Palette.Sun : Palette.Coral
+                );
         }
     }
 

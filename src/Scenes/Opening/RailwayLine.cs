@@ -13,8 +13,7 @@ public static class RailwayLine
 
     public static Mesh Land => Mesh.Shared("railway", Shape, 0.7f);
 
-    public static Mesh Horizon =>
-        Mesh.Shared("railway-horizon", m =>
+    public static Mesh Horizon => Mesh.Shared("railway-horizon", m =>
         {
             m.SkyCard(new(0, 9, 30), new(150, 20), Color.Hex(0x8FD0F0), Color.Hex(0xFFF1D6));
             m.Mountain(new(-14, Ground, 29), 34, 8, Color.Hex(0xA9BFE0));
@@ -70,8 +69,18 @@ public static class RailwayLine
     static void Downtown(MeshBuilder m, Vector3 at, int i, Rng chance)
     {
         var floors = (int)float.Lerp(3, 9, Math.Min(1, (at.X - City) / 30));
-        m.Tower(at + new Vector3(0, 0, 9), chance.Range(3f, 4.4f), floors - chance.Range(0, 3) + 1, Outdoors.WallColor(i));
-        m.Tower(at + new Vector3(3, 0, 16), chance.Range(3.6f, 5f), floors + chance.Range(1, 5), Palette.Plum.Lighter(0.2f + i % 3 * 0.1f));
+        m.Tower(
+            at + new Vector3(0, 0, 9),
+            chance.Range(3f, 4.4f),
+            floors - chance.Range(0, 3) + 1,
+            Outdoors.WallColor(i)
+        );
+        m.Tower(
+            at + new Vector3(3, 0, 16),
+            chance.Range(3.6f, 5f),
+            floors + chance.Range(1, 5),
+            Palette.Plum.Lighter(0.2f + i % 3 * 0.1f)
+        );
         if (at.X < -16)
             m.StreetLamp(at + new Vector3(0, 0, 2.6f), 3.2f);
     }

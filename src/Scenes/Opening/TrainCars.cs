@@ -5,8 +5,7 @@ public static class TrainCars
 {
     public const float Length = 6.3f;
 
-    public static Mesh Locomotive =>
-        Mesh.Shared("locomotive", m =>
+    public static Mesh Locomotive => Mesh.Shared("locomotive", m =>
         {
             Underframe(m);
             m.Block(new(-0.9f, 0.55f, 0), new(4.2f, 1.5f, 1.5f), Palette.Coral, 0.15f);
@@ -22,8 +21,7 @@ public static class TrainCars
                 m.Ball(new(3, 1.25f, -0.35f), 0.14f, Palette.Sun.Lighter(0.5f));
         });
 
-    public static Mesh Coach =>
-        Mesh.Shared("coach", m =>
+    public static Mesh Coach => Mesh.Shared("coach", m =>
         {
             Underframe(m);
             m.Block(new(0, 0.55f, 0), new(5.9f, 1.75f, 1.75f), Palette.Cream, 0.18f);

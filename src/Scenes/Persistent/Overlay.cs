@@ -9,6 +9,7 @@ public static class Overlay
         kept.Add(new StartCursorDefault { cursorTexture = Sprite.Load("cursor") });
         kept.Show(UiLayer.Notices, new Tooltip());
         AddToast(kept);
+        Fader.Build(kept);
 
         var blocker = kept.Show(UiLayer.Blocker, new Cover("Blocker") { BlocksPointer = true, Active = false });
         kept.On(

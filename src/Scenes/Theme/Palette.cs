@@ -24,6 +24,9 @@ public static class Palette
 
     /// <summary>What a diorama stands in front of.</summary>
     public static readonly Color Dusk = Color.Hex(0x4A4368);
+
+    /// <summary>The game's black: fades, and the bars of a cutscene.</summary>
+    public static readonly Color Night = Color.Hex(0x17141F);
     public static readonly Color Navy = Color.Hex(0x3A4468);
     public static readonly Color Steel = Color.Hex(0xB9C2D0);
 

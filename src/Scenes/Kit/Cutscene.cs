@@ -1,0 +1,159 @@
+namespace FirstMonth.Scenes;
+
+/// <summary>
+/// Stages a scene that the player watches. Each verb is something to yield, so that a script reads from top to bottom.
+/// A line goes on by itself when there has been time to read it, or at once on a click.
+/// </summary>
+public sealed class Cutscene
+{
+    const float BarHeight = 54;
+
+    /// <summary>The fader holds a new scene back for this long.</summary>
+    const float UnderTheFader = 1.5f;
+
+    readonly Scene _scene;
+    readonly string _table;
+    readonly Camera _camera;
+    readonly Button _next = new("Next")
+    {
+        Width = Length.Fill,
+        Height = Length.Fill,
+        IsSilent = true,
+        Active = false,
+    };
+    readonly SpeechBubble _bubble = new("Speech", width: 760)
+    {
+        Anchor = Anchors.Bottom,
+        Offset = new(0, -26),
+        Active = false,
+    };
+    readonly Label _caption = new(TextStyles.Outlined.Sized(31))
+    {
+        Anchor = Anchors.Bottom,
+        Offset = new(0, -BarHeight - 18),
+        MaxWidth = 1000,
+        Active = false,
+    };
+    readonly Image _black = new()
+    {
+        Width = Length.Fill,
+        Height = Length.Fill,
+        Color = Palette.Night,
+        Alpha = 0,
+    };
+    bool _isPageTurned;
+
+    /// <param name="table">Where its lines and its speakers' names are.</param>
+    public Cutscene(Scene scene, string table)
+    {
+        (_scene, _table) = (scene, table);
+        _camera = scene.AddCamera(new(0, 1, -5), Vector3.UnitY);
+        _next.OnClick.AddListener(() => _isPageTurned = true);
+        var screen = new Cover("Cutscene")
+        {
+            IgnoresPointer = true,
+            With = [_black, Bar(Anchors.Top), Bar(Anchors.Bottom), _caption.FadesIn(0.4f), _bubble],
+        };
+        scene.Show(UiLayer.Panels, screen);
+        scene.Show(UiLayer.Panels, _next);
+    }
+
+    /// <summary>The camera's node. To shake it, put it under a node that shakes.</summary>
+    public Node Camera => _camera.Node;
+
+    /// <summary>The key of the line on screen, or null between lines.</summary>
+    public string? Line { get; private set; }
+
+    /// <summary>Runs the script once the fader has begun to clear. Set the first shot up before calling this.</summary>
+    public void Play(Func<IEnumerator<Wait>> script)
+    {
+        _scene.Add(new Script { Steps = Steps });
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Seconds(UnderTheFader);
+            yield return Wait.For(script());
+        }
+    }
+
+    /// <param name="who">Null for a voice with no face.</param>
+    /// <param name="name">The key of the speaker's name.</param>
+    public Wait Say(Figure? who, string name, string line, Color? color = null)
+    {
+        _bubble.From(new TextKey(_table, name)).Speaker.Fill = color ?? Palette.Plum;
+        return Wait.For(Pages(_bubble, _bubble.Text, line, who));
+    }
+
+    /// <summary>The narrator's words, straight on the picture.</summary>
+    public Wait Caption(string line) => Wait.For(Pages(_caption, _caption, line, null));
+
+    /// <summary>Walks in a straight line, and stands on arriving.</summary>
+    public Tween Walk(Figure who, Vector3 to, float speed = 1.3f, string gait = Moves.Walking, string then = Moves.Idle)
+    {
+        who.Animator.Ensure(gait);
+        who.RotateTo(who.Facing(to), 0.25f);
+        return who.MoveTo(to, Vector3.Distance(who.Position, to) / speed)
+            .Eased(Ease.Linear)
+            .Then(() => who.Animator.Play(then));
+    }
+
+    /// <param name="yaw">180 faces the camera.</param>
+    public Tween Turn(Node who, float yaw, float seconds = 0.35f) =>
+        who.RotateLocalTo(Rotations.Euler(0, yaw, 0), seconds);
+
+    /// <summary>Changes the shot at once. It can also be used while the scene is being built.</summary>
+    public void Cut(Vector3 eye, Vector3 target, float fieldOfView = 30)
+    {
+        if (Camera.IsInGame)
+            Camera.KillTweens();
+        (Camera.LocalPosition, Camera.LocalRotation, _camera.FieldOfView) = (
+            eye,
+            Rotations.Look(target - eye),
+            fieldOfView
+        );
+    }
+
+    public Tween Glide(Vector3 eye, Vector3 target, float seconds)
+    {
+        Camera.KillTweens();
+        Camera.RotateLocalTo(Rotations.Look(target - eye), seconds).Eased(Ease.InOutSine);
+        return Camera.MoveLocalTo(eye, seconds).Eased(Ease.InOutSine);
+    }
+
+    /// <summary>Fades to black, changes whatever must not be seen changing, and fades back.</summary>
+    public Wait Dip(Action atBlack, float seconds = 0.45f)
+    {
+        return Wait.For(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return _black.FadeTo(1, seconds);
+            atBlack();
+            yield return _black.FadeTo(0, seconds).Delayed(0.15f);
+        }
+    }
+
+    static Image Bar(Vector2 anchor) =>
+        new()
+        {
+            Anchor = anchor,
+            Width = Length.Fill,
+            Height = BarHeight,
+            Color = Palette.Night,
+        };
+
+    IEnumerator<Wait> Pages(Widget panel, Label label, string line, Figure? speaker)
+    {
+        Line = line;
+        foreach (var page in Paging.Split(_scene.Text(_table, line)))
+        {
+            var seconds = 1.4f + page.Length / 22f;
+            var until = _scene.Engine.Time + seconds;
+            (label.Text, _isPageTurned, panel.Active, _next.Active) = (page, false, true, true);
+            speaker?.Face.Talk(seconds * 0.6f);
+            yield return Wait.Until(() => _isPageTurned || _scene.Engine.Time >= until);
+        }
+        speaker?.Face.Hush();
+        (Line, panel.Active, _next.Active) = (null, false, false);
+    }
+}
