@@ -6,5 +6,6 @@ sealed class ApplicantArt : IApplicantArt
 
     public Sprite Portrait(Applicant applicant) => Sprite.Load("icons/person");
 
-    public Sprite CvPicture(Applicant applicant, Locale locale) => Sprite.Load("icons/cv");
+    public Sprite CvPicture(Applicant applicant, Locale locale) =>
+        Scenes.CvPicture.Of(applicant, locale, Portrait(applicant));
 }
