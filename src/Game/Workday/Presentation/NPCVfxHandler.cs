@@ -12,7 +12,11 @@ public sealed class NPCVfxHandler : Component
     MG_InterviewGameManager? _interviewGameManager;
     NPCTextureHandler? _textureHandler;
 
+    public MG_ChatGameManager? ChatGameManager { get; private set; }
+
     public void SetInterviewGameManager(MG_InterviewGameManager manager) => _interviewGameManager = manager;
+
+    public void SetChatGameManager(MG_ChatGameManager manager) => ChatGameManager = manager;
 
     public void OnSetCryingVFXActive()
     {
