@@ -4,7 +4,40 @@ namespace FirstMonth.Scenes.Figures;
 static class Roster
 {
     /// <summary>In the order of their ids.</summary>
-    public static readonly IReadOnlyList<Look> Applicants = [.. Enumerable.Repeat(Looks.Ceo(), 31)];
+    public static readonly IReadOnlyList<Look> Applicants =
+    [
+        Looks.Bagas(),
+        Looks.Pocong(),
+        Looks.Kevin(),
+        Looks.Ratna(),
+        Looks.Nasi(),
+        Looks.Sasha(),
+        Looks.Dimas(),
+        Looks.Lastri(),
+        Looks.Bimo(),
+        Looks.Meilani(),
+        Looks.Naga(),
+        Looks.Oki(),
+        Looks.Rizal(),
+        Looks.Drizzeline(),
+        Looks.Yuli(),
+        Looks.Harjo(),
+        Looks.Jono(),
+        Looks.Serafina(),
+        Looks.Tiur(),
+        Looks.Zib(),
+        Looks.Gilang(),
+        Looks.Tulus(),
+        Looks.Yohana(),
+        Looks.BoBiBu(),
+        Looks.Nindy(),
+        Looks.Belzi(),
+        Looks.Kadek(),
+        Looks.Emit(),
+        Looks.Darto(),
+        Looks.Cthulhu(),
+        Looks.Anna(),
+    ];
 
     static readonly Dictionary<Character, Look> Characters = new()
     {

@@ -3,7 +3,7 @@ namespace FirstMonth.Scenes.Figures;
 /// <summary>Models a head about its centre: the skull, and the hair, hats and hoods that fit it.</summary>
 sealed class Barber(MeshBuilder m, Look look)
 {
-    readonly Oval _skull = new(Vector3.Zero, look.Build.Head);
+    readonly Oval _skull = look.Build.Skull;
 
     public Vector3 Radii => _skull.Radii;
 
@@ -14,7 +14,10 @@ sealed class Barber(MeshBuilder m, Look look)
     public MeshBuilder.Scope On(float longitude, float latitude, float lift = 0, float roll = 0) =>
         m.At(At(longitude, latitude, lift), longitude, -latitude, roll);
 
-    public void Skull() => m.Ball(default, Radii, look.Skin);
+    public void Skull() =>
+        m.Surface(m.Steps(16), m.Steps(10), look.Skin, (u, v) =>
+            (At(360 * u, 180 * v - 90), _skull.Normal(360 * u, 180 * v - 90))
+        );
 
     public void EarsAndNose()
     {

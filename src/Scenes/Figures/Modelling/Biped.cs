@@ -65,7 +65,7 @@ static class Biped
     static void Skirt(MeshBuilder m, Look look)
     {
         var tailor = Tailor.ForSkirt(m, look);
-        if (look.Build.LegRadius > 0)
+        if (look.Kind == NPCType.Human)
             tailor.Fill(look.Coat ?? look.Bottom);
         look.Hem?.Invoke(m, tailor);
     }

@@ -15,6 +15,9 @@ sealed record Build
     /// <summary>The torso's depth as a part of its width.</summary>
     public float Depth { get; init; } = 0.8f;
     public Vector3 Head { get; init; } = new(0.285f, 0.25f, 0.255f);
+
+    /// <summary>Above 0 the head narrows to the chin; below 0 it has jowls.</summary>
+    public float Taper { get; init; }
     public float Neck { get; init; }
 
     /// <summary>From the shoulder to the palm; 0 for no arms.</summary>
@@ -28,6 +31,7 @@ sealed record Build
     /// <summary>Degrees of forward lean.</summary>
     public float Stoop { get; init; }
 
+    public Oval Skull => new(Vector3.Zero, Head, Taper);
     public float Widest => Math.Max(Girth.Hip, Math.Max(Girth.Belly, Girth.Chest));
     public float Stance => Math.Max(Girth.Hip * 0.48f, LegRadius + 0.005f);
 
