@@ -56,7 +56,7 @@ static partial class Looks
                 using var ukulele = m.At(new(-0.04f, 0.2f, -0.17f), roll: -42, scale: new(1, 1, 0.35f));
                 m.Vase(
                     default,
-                    Color.Hex(0xD9A066),
+                    Palette.Wood,
                     (0, -0.15f),
                     (0.11f, -0.11f),
                     (0.12f, -0.03f),

@@ -3,21 +3,21 @@ namespace FirstMonth.Scenes.Figures;
 /// <summary>The cast's looks, one to a file, and the colours that they share.</summary>
 static partial class Looks
 {
-    public static readonly Color Ink = Color.Hex(0x2E2A3F);
-    public static readonly Color Cream = Color.Hex(0xFFF6E5);
-    public static readonly Color Teal = Color.Hex(0x3FA7A0);
-    public static readonly Color Coral = Color.Hex(0xF2765E);
-    public static readonly Color Sun = Color.Hex(0xFFC857);
-    public static readonly Color Leaf = Color.Hex(0x6DB56D);
-    public static readonly Color Plum = Color.Hex(0x7B6BB0);
-    public static readonly Color Sky = Color.Hex(0xBFE6F5);
-    public static readonly Color Leather = Color.Hex(0x9A6842);
+    public static readonly Color Ink = Palette.Ink;
+    public static readonly Color Cream = Palette.Cream;
+    public static readonly Color Teal = Palette.Teal;
+    public static readonly Color Coral = Palette.Coral;
+    public static readonly Color Sun = Palette.Sun;
+    public static readonly Color Leaf = Palette.Leaf;
+    public static readonly Color Plum = Palette.Plum;
+    public static readonly Color Sky = Palette.Sky;
+    public static readonly Color Leather = Palette.DarkWood;
 
-    public static readonly Color Paper = Color.Hex(0xFDFBF6);
+    public static readonly Color Paper = Palette.Paper;
     public static readonly Color Navy = Color.Hex(0x3F4A73);
     public static readonly Color Charcoal = Color.Hex(0x3D3A4B);
     public static readonly Color Slate = Color.Hex(0x8790A8);
-    static readonly Color Steel = Color.Hex(0xB9C2D2);
+    static readonly Color Steel = Palette.Steel;
     static readonly Color Denim = Color.Hex(0x5578AC);
     static readonly Color Red = Color.Hex(0xDC4A48);
     static readonly Color Maroon = Color.Hex(0x943548);

@@ -12,7 +12,7 @@ static class Props
     /// <summary>A desk's worth of belongings.</summary>
     public static void Box(MeshBuilder m)
     {
-        var card = Color.Hex(0xD9A066);
+        var card = Palette.Wood;
         m.Box(default, new(0.36f, 0.22f, 0.26f), card);
         m.Tile(new(0, 0.112f, 0), new(0.33f, 0.23f), card.Darker(0.45f));
         m.Label(new(0, 0, 0.133f), 0.14f, 0.08f, Looks.Cream);
