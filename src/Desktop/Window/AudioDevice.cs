@@ -16,6 +16,7 @@ public sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice(Engine engine)
     {
+        HushAlsa();
         _mixer = engine.Mixer;
         _self = GCHandle.Alloc(this);
         var format = new SDL_AudioSpec
@@ -40,6 +41,19 @@ public sealed unsafe class AudioDevice : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _self.Free();
+    }
+
+    /// <summary>Linux's sound library writes a page of complaints to the terminal when there is no sound card.</summary>
+    static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -23,6 +23,8 @@ public sealed unsafe class GameWindow : IDisposable
         // Where there is no Wayland, merely trying it writes a complaint to the terminal.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        // Under a window manager that grabs clicks to raise windows, XInput2 reports every click twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // SDL's last resorts open a window that nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new MissingRequirement($"{Title} needs a display, and there is none to open a window on.");

@@ -64,7 +64,7 @@ public sealed record OfficeLook(
             blind: 0.36f
         ),
         Of(
-            new(0.34f, -0.72f, 0.6f),
+            new(-0.5f, -0.7f, 0.42f),
             0xFFFCF4,
             0xC2B8E0,
             0xFFFBF2,
