@@ -12,6 +12,7 @@ public static class SceneCatalog
         (SceneIds.Office, SceneKind.Play, OfficeScene.Build),
         // Hiring
         // The evening
+        (SceneIds.UmmuRoom, SceneKind.Play, UmmuRoomScene.Build),
         // Minigames
         // Endings
         // The tutorial

@@ -21,15 +21,18 @@ public sealed class RemarkBoxes
         );
         frame.OnClick.AddListener(Manager.OnNextDialogue);
 
+        Prompts = [.. spots.Select(spot => new Prompt(scene, ummu, spot))];
         foreach (var (index, spot) in spots.Index())
         {
-            var look = Prompt.Single(scene, ummu, spot, new("PromptTable", "Look"), Palette.Cream);
+            var look = Prompts[index]
+                .Buttons.Add(new PillButton(spot.Name, new TextKey("PromptTable", "Look"), Palette.Cream, "look", 19));
             look.OnClick.AddListener(() => ummu.TurnTo(spot.PromptAt));
             look.OnClick.AddListener(() => Manager.SetOpenDialgoue(index + 1));
         }
     }
 
     public InteractObjectsManager Manager { get; }
+    public IReadOnlyList<Prompt> Prompts { get; }
 
     static ChatBubble BuildBox(Vector2 corner)
     {

@@ -1,0 +1,6 @@
+namespace FirstMonth.Scenes;
+
+static class EveningText
+{
+    public static TextKey Key(string key) => new("UmmuRoomTable", key);
+}
