@@ -3,11 +3,14 @@ namespace FirstMonth.Scenes;
 /// <summary>Every scene of the game, by build index.</summary>
 public static class SceneCatalog
 {
-    public const int First = SceneIds.Office;
+    public const int First = SceneIds.MainMenu;
 
     static readonly (int Index, SceneKind Kind, Action<Scene> Build)[] All =
     [
         // The way in
+        (SceneIds.MainMenu, SceneKind.Cutscene, MenuScene.Build),
+        (SceneIds.Intro, SceneKind.Cutscene, IntroScene.Build),
+        (SceneIds.Train, SceneKind.Cutscene, TrainScene.Build),
         // The day
         (SceneIds.Office, SceneKind.Play, OfficeScene.Build),
         // Hiring

@@ -3,7 +3,7 @@ namespace FirstMonth.Scenes;
 /// <summary>The inside of a railway carriage, seen from the aisle at -z, with rice fields passing its window.</summary>
 public static class Carriage
 {
-    public const float SeatHeight = 0.4f;
+    const float SeatHeight = Cast.SeatHeight;
 
     /// <summary>The left seat faces +x and the right one -x.</summary>
     public static readonly Vector3 LeftSeat = new(-0.85f, 0, 0.1f);

@@ -71,4 +71,14 @@ public static class Luggage
             },
             2
         );
+
+    /// <summary>For <see cref="Moves.Carry"/>: the basket in her arms, and the suitcase rolling along behind.</summary>
+    public static void Load(Figure traveller, Node suitcase, Node basket)
+    {
+        traveller.HoldsOwnProps = false;
+        traveller.Find(Joints.Chest)!.Add(basket);
+        (basket.LocalPosition, basket.LocalScale, basket.Yaw) = (new(0, 0.02f, 0.36f), new(0.72f), 180);
+        traveller.Add(suitcase);
+        (suitcase.LocalPosition, suitcase.LocalRotation) = (new(0.12f, 0.01f, -0.52f), Rotations.Euler(24, 0, 0));
+    }
 }

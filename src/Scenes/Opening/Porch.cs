@@ -4,7 +4,7 @@ namespace FirstMonth.Scenes;
 public static class Porch
 {
     public const float YardLevel = -0.16f;
-    public const float SeatHeight = 0.4f;
+    const float SeatHeight = Cast.SeatHeight;
 
     public static readonly Vector3 Door = new(0, 0, 1.1f);
     public static readonly Vector3 Bench = new(1.55f, 0, 1.0f);
