@@ -13,11 +13,19 @@ public static class Blocking
     }
 
     /// <summary>Walks in a straight line, and stands on arriving.</summary>
-    public static Tween WalkTo(this Figure who, Vector3 to, float speed = 1.3f, string gait = Moves.Walking, string then = Moves.Idle)
+    public static Tween WalkTo(
+        this Figure who,
+        Vector3 to,
+        float speed = 1.3f,
+        string gait = Moves.Walking,
+        string then = Moves.Idle
+    )
     {
         who.Animator.Ensure(gait);
         who.RotateTo(who.Facing(to), 0.25f);
-        return who.MoveTo(to, Vector3.Distance(who.Position, to) / speed).Eased(Ease.Linear).Then(() => who.Animator.Play(then));
+        return who.MoveTo(to, Vector3.Distance(who.Position, to) / speed)
+            .Eased(Ease.Linear)
+            .Then(() => who.Animator.Play(then));
     }
 
     public static Tween TurnTo(this Figure who, float yaw) => who.RotateLocalTo(Rotations.Euler(0, yaw, 0), 0.35f);

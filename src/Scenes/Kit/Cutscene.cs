@@ -88,7 +88,13 @@ public sealed class Cutscene
     public Wait Caption(string line) => Wait.For(Pages(_caption, _caption, line, null));
 
     /// <summary>Walks in a straight line, and stands on arriving.</summary>
-    public Tween Walk(Figure who, Vector3 to, float speed = 1.3f, string gait = Moves.Walking, string then = Moves.Idle) => who.WalkTo(to, speed, gait, then);
+    public Tween Walk(
+        Figure who,
+        Vector3 to,
+        float speed = 1.3f,
+        string gait = Moves.Walking,
+        string then = Moves.Idle
+    ) => who.WalkTo(to, speed, gait, then);
 
     /// <param name="yaw">180 faces the camera.</param>
     public Tween Turn(Node who, float yaw, float seconds = 0.35f) =>

@@ -26,7 +26,11 @@ public sealed class MenuRoom
         AddWindow(scene);
         AddPeople(scene);
 
-        var lid = scene.Mark("Laptop", LaptopAt, LaptopYaw).Add(new Node("Lid") { LocalPosition = new(0, 0.02f, 0.17f), LocalRotation = Rotations.Euler(LidTilt, 0, 0) });
+        var lid = scene
+            .Mark("Laptop", LaptopAt, LaptopYaw)
+            .Add(
+                new Node("Lid") { LocalPosition = new(0, 0.02f, 0.17f), LocalRotation = Rotations.Euler(LidTilt, 0, 0) }
+            );
         Screen = lid.Add(new Node("Screen") { LocalPosition = new(0, 0.215f, -0.016f) });
 
         FarView = scene.AddCamera(new(3.4f, 5.3f, -14.4f), new(-1.85f, 1.05f, -0.6f), fieldOfView: 20).Node;
@@ -88,7 +92,18 @@ public sealed class MenuRoom
         foreach (var (layer, picture) in ((Sprite[])[dusk.Sky, dusk.Roofs]).Index())
             scene
                 .Mark("Window", WindowAt - new Vector3(0, 0, 0.008f * layer))
-                .Attach(new SpriteRenderer { Size = WindowSize, Material = new() { IsUnlit = true, TextureWidth = 528, Texture = picture } });
+                .Attach(
+                    new SpriteRenderer
+                    {
+                        Size = WindowSize,
+                        Material = new()
+                        {
+                            IsUnlit = true,
+                            TextureWidth = 528,
+                            Texture = picture,
+                        },
+                    }
+                );
     }
 
     static void AddPeople(Scene scene)

@@ -3,8 +3,12 @@ namespace FirstMonth.Scenes;
 /// <summary>The main menu.</summary>
 public static class MenuScene
 {
-    static readonly Clip Unfold = new Clip(0.25f, loops: false).Curve("", Channel.Grow, t => new(0.4f * (Ease.OutBack.Apply(t) - 1)));
-    static readonly Clip Fold = new Clip(0.18f, loops: false).Curve("", Channel.Grow, t => new(-0.9f * t)).Event(0.99f, "Folded");
+    static readonly Clip Unfold = new Clip(0.25f, loops: false).Curve("", Channel.Grow, t =>
+        new(0.4f * (Ease.OutBack.Apply(t) - 1))
+    );
+    static readonly Clip Fold = new Clip(0.18f, loops: false)
+        .Curve("", Channel.Grow, t => new(-0.9f * t))
+        .Event(0.99f, "Folded");
 
     public static TextKey Text(string key) => new("MainMenuLocalization", key);
 
@@ -17,7 +21,9 @@ public static class MenuScene
         var settings = new SettingsPanel(scene);
         var dialog = new DialogPanel(scene);
 
-        var menu = dialog.Manager._canvasManager = scene.Add(Manager(scene, room, laptop, title, chapter, settings, dialog));
+        var menu = dialog.Manager._canvasManager = scene.Add(
+            Manager(scene, room, laptop, title, chapter, settings, dialog)
+        );
         var sound = scene.Add(
             new MainMenuBGMSFXManager
             {
@@ -30,8 +36,17 @@ public static class MenuScene
             }
         );
         var offline = new OfflineSignIn();
-        scene.Add(new MainMenuInitializer { _gameServices = offline, auth = offline, _backend = offline });
-        scene.Add(new MainMenuLinkButton { _listButton = [.. title.Links.Select(link => link.Attach(new InteractButton()))] });
+        scene.Add(
+            new MainMenuInitializer
+            {
+                _gameServices = offline,
+                auth = offline,
+                _backend = offline,
+            }
+        );
+        scene.Add(
+            new MainMenuLinkButton { _listButton = [.. title.Links.Select(link => link.Attach(new InteractButton()))] }
+        );
         scene.Add(new UI_PersistentCanvas { _versionText = title.Version });
 
         Bind(title.Start, menu.ShowPopupStart);
@@ -45,20 +60,55 @@ public static class MenuScene
         Bind(laptop.Prompt, menu.laptopPopup, title.Hide);
         Bind(laptop.Read, menu.laptopPopup, title.Hide, menu.ShowLaptopBesar);
         Bind(laptop.BackToInbox, menu.ShowLaptopKecil);
-        Bind(laptop.Leave, menu.ShowLaptopKecil, room.FarView.Show, room.NearView.Hide, laptop.Backdrop.Hide, laptop.Prompt.Show, title.Show);
+        Bind(
+            laptop.Leave,
+            menu.ShowLaptopKecil,
+            room.FarView.Show,
+            room.NearView.Hide,
+            laptop.Backdrop.Hide,
+            laptop.Prompt.Show,
+            title.Show
+        );
 
         Bind(title.Settings, menu.ShowSetting, menu.OnOpenSettings);
         Bind(settings.Close, menu.OnCloseSettings, settings.Root.Hide);
         BindTab(settings.Language, menu.OnOpenPanelLanguageSettings, menu.ResetToDefaultLanguage);
-        BindChoices(settings.Language, menu.OnButtonClickLangueage, menu.ApplyChangeLangueage, settings.English, settings.Indonesian);
+        BindChoices(
+            settings.Language,
+            menu.OnButtonClickLangueage,
+            menu.ApplyChangeLangueage,
+            settings.English,
+            settings.Indonesian
+        );
         BindTab(settings.Sound, menu.OnOpenPanelSoundSettings, sound.ResetToDefault);
         BindTab(settings.Graphics, menu.OnOpenGraphicsPanel, menu.ResetToDefaultGraphics);
-        BindChoices(settings.Graphics, menu.OnClickGraphicButtonByIndex, menu.ApplyChangeGraphics, settings.Low, settings.Medium, settings.High);
+        BindChoices(
+            settings.Graphics,
+            menu.OnClickGraphicButtonByIndex,
+            menu.ApplyChangeGraphics,
+            settings.Low,
+            settings.Medium,
+            settings.High
+        );
         BindTab(settings.Screen, menu.OnOpenScreenPanel, menu.ResetToDefaultScreen);
-        BindChoices(settings.Screen, menu.OnClickScreenButtonByIndex, menu.ApplyChangeScreen, settings.FullScreen, settings.Windowed);
+        BindChoices(
+            settings.Screen,
+            menu.OnClickScreenButtonByIndex,
+            menu.ApplyChangeScreen,
+            settings.FullScreen,
+            settings.Windowed
+        );
     }
 
-    static CanvasManager Manager(Scene scene, MenuRoom room, MenuLaptop laptop, TitlePanel title, ChapterPanel chapter, SettingsPanel settings, DialogPanel dialog) =>
+    static CanvasManager Manager(
+        Scene scene,
+        MenuRoom room,
+        MenuLaptop laptop,
+        TitlePanel title,
+        ChapterPanel chapter,
+        SettingsPanel settings,
+        DialogPanel dialog
+    ) =>
         new()
         {
             _notifikasiManager = dialog.Manager,
@@ -128,7 +178,12 @@ public static class MenuScene
         Bind(tab.Reset, reset);
     }
 
-    static void BindChoices(SettingsPanel.Tab tab, Action<int> choose, Action apply, params SettingsPanel.Choice[] choices)
+    static void BindChoices(
+        SettingsPanel.Tab tab,
+        Action<int> choose,
+        Action apply,
+        params SettingsPanel.Choice[] choices
+    )
     {
         Bind(tab.Apply, apply);
         foreach (var (index, choice) in choices.Index())

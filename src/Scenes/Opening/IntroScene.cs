@@ -10,7 +10,13 @@ public sealed class IntroScene
     readonly Figure _mother = Cast.Mother(ModelDetail.CloseUp);
     readonly Figure _bulla = Cast.Bulla(ModelDetail.CloseUp);
     readonly Node _phone;
-    readonly ParticleSystem _joy = new(Sprite.Load("effects/sparkle")) { Spread = new(1.1f, 0.8f, 0.2f), StartSize = 0.2f, EndSize = 0.12f, Spin = 120 };
+    readonly ParticleSystem _joy = new(Sprite.Load("effects/sparkle"))
+    {
+        Spread = new(1.1f, 0.8f, 0.2f),
+        StartSize = 0.2f,
+        EndSize = 0.12f,
+        Spin = 120,
+    };
 
     IntroScene(Scene scene)
     {
@@ -21,7 +27,11 @@ public sealed class IntroScene
         _porch.Place(_ummu, Porch.Bench - new Vector3(0.3f, 0, 0.03f), 185, "Read");
         _porch.Place(_mother, Porch.Stool, 180, NPCAnimationHandler.Typing);
         _porch.Place(_bulla, Porch.Bench + new Vector3(0.42f, Cast.SeatHeight, 0), 215, Moves.Sleep);
-        _phone = _ummu.RightHand.Part("Phone", Mesh.Shared("Ringing phone", HomeProps.Phone, 2), new(-0.06f, -0.03f, 0.04f));
+        _phone = _ummu.RightHand.Part(
+            "Phone",
+            Mesh.Shared("Ringing phone", HomeProps.Phone, 2),
+            new(-0.06f, -0.03f, 0.04f)
+        );
         (_phone.LocalRotation, _phone.LocalScale) = (Rotations.Euler(30, 0, 0), new(0.75f));
         _ummu.Head.Attach(_joy);
         _ummu.Face.Expression = Expression.Tired;

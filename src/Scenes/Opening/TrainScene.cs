@@ -34,8 +34,16 @@ public sealed class TrainScene
         _outside = scene.World.Add(new Node("Outside").Having(_light));
         _outside.Part("Horizon", RailwayLine.Horizon, material: _sky);
         _land = _outside.Part("Land", RailwayLine.Land, new(RailwayLine.Length, 0, 0));
-        var name = new Label(TextStyles.Outlined.Sized(60) with { Outline = 0 }, new TextKey("OpeningTable", "Station"));
-        _land.Add(new Node { LocalPosition = RailwayLine.StationSign }).Add(new SurfaceCanvas("Station", new(300, 94), 3) { IgnoresPointer = true, With = [name] });
+        var name = new Label(
+            TextStyles.Outlined.Sized(60) with
+            {
+                Outline = 0,
+            },
+            new TextKey("OpeningTable", "Station")
+        );
+        _land
+            .Add(new Node { LocalPosition = RailwayLine.StationSign })
+            .Add(new SurfaceCanvas("Station", new(300, 94), 3) { IgnoresPointer = true, With = [name] });
         _rain = _outside.Add(Weather.Rain(new(1, 8, -7), width: 3.6f, scale: 2.2f));
         _rain.Hide();
 
@@ -47,7 +55,14 @@ public sealed class TrainScene
         _suitcase = _inside.Part("Suitcase", Luggage.Suitcase, new(1.5f, 0, -0.65f));
         _inside.Part("Tins", Luggage.LunchTins, Carriage.Table);
 
-        var shake = new Animation_CameraShake { _duration = 1.4f, _shakeStrength = new(0.012f, 0.02f, 0), _vibrato = 9, _randomness = 60, _shakeMode = ShakeMode.Harmonic };
+        var shake = new Animation_CameraShake
+        {
+            _duration = 1.4f,
+            _shakeStrength = new(0.012f, 0.02f, 0),
+            _vibrato = 9,
+            _randomness = 60,
+            _shakeMode = ShakeMode.Harmonic,
+        };
         scene.Mark("Camera mount", Vector3.Zero).Having(shake).Add(_film.Camera);
         var stop = new GameEventNoParam();
         _train = scene.Add(new TrainManager { _onStopTrain = stop });
@@ -64,12 +79,42 @@ public sealed class TrainScene
     {
         const float front = 4.5f;
         var locomotive = _outside.Part("Locomotive", TrainCars.Locomotive, new(front, 0, 0));
-        locomotive.Add(new Node { LocalPosition = new(-0.6f, 2.45f, 0) }).Attach(new ParticleSystem(Sprite.Load("effects/puff")) { IsPlaying = true, PerSecond = 4, Lifetime = 1.3f, Velocity = new(-1.6f, 1, 0), StartSize = 0.4f, EndSize = 1.1f, Color = Color.White.WithAlpha(0.8f) });
-        List<RestorableMotion> cars = [locomotive.Attach(new Animation_KeretaFront { _targetXPos = front + 0.2f, _duration = 1.6f, _easeType = Ease.InOutSine })];
+        locomotive
+            .Add(new Node { LocalPosition = new(-0.6f, 2.45f, 0) })
+            .Attach(
+                new ParticleSystem(Sprite.Load("effects/puff"))
+                {
+                    IsPlaying = true,
+                    PerSecond = 4,
+                    Lifetime = 1.3f,
+                    Velocity = new(-1.6f, 1, 0),
+                    StartSize = 0.4f,
+                    EndSize = 1.1f,
+                    Color = Color.White.WithAlpha(0.8f),
+                }
+            );
+        List<RestorableMotion> cars =
+        [
+            locomotive.Attach(
+                new Animation_KeretaFront
+                {
+                    _targetXPos = front + 0.2f,
+                    _duration = 1.6f,
+                    _easeType = Ease.InOutSine,
+                }
+            ),
+        ];
         for (var i = 1; i <= 4; i++)
         {
             var x = front - i * TrainCars.Length;
-            var sway = new Animation_KeretaBelakang { _targetXPos = x + 0.2f, _durationX = 1.6f + i * 0.15f, _targetYPos = 0.06f, _durationY = 0.2f + i * 0.03f, _easeType = Ease.InOutSine };
+            var sway = new Animation_KeretaBelakang
+            {
+                _targetXPos = x + 0.2f,
+                _durationX = 1.6f + i * 0.15f,
+                _targetYPos = 0.06f,
+                _durationY = 0.2f + i * 0.03f,
+                _easeType = Ease.InOutSine,
+            };
             cars.Add(_outside.Part("Coach", TrainCars.Coach, new(x, 0, 0)).Attach(sway));
         }
         return cars;
@@ -115,11 +160,13 @@ public sealed class TrainScene
     {
         Shoot(_outside, new(5, 4.2f, -22), new(0, 2.8f, 0));
         var (sun, shade) = (_light.Sun, _light.Shade);
-        _outside.Tween(5, dusk =>
-        {
-            _sky.Tint = Color.White.Mix(Color.Hex(0xE08FA8), dusk);
-            (_light.Sun, _light.Shade) = (sun.Mix(Color.Hex(0xE6C0C8), dusk), shade.Mix(Color.Hex(0x8F88C0), dusk));
-        }).Then(_rain.Show);
+        _outside
+            .Tween(5, dusk =>
+            {
+                _sky.Tint = Color.White.Mix(Color.Hex(0xE08FA8), dusk);
+                (_light.Sun, _light.Shade) = (sun.Mix(Color.Hex(0xE6C0C8), dusk), shade.Mix(Color.Hex(0x8F88C0), dusk));
+            })
+            .Then(_rain.Show);
         _land.KillTweens();
         _land.LocalPosition = new(LastStretch, 0, 0);
         return _land.MoveLocalTo(Vector3.Zero, BrakingSeconds);

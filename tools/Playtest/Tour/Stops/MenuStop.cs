@@ -31,9 +31,21 @@ sealed class MenuStop : ITourStop
         var dialog = game.Find<NotifikasiManager>();
         Action[] questions =
         [
-            dialog.OnStartButton, dialog.OnQuit, dialog.OnsaveData, dialog.OnLoad, dialog.OnContinue, dialog.OnCLickTraining, dialog.OnClickToilet,
-            dialog.SkipTutorial, dialog.OnGotoTitleScreen, dialog.OnClickGotoBed, dialog.OnCureAll, dialog.OnStartGotoMinigameCook,
-            () => dialog.OnStartChatEmployee(0), dialog.OnStartUmmuMomCall, dialog.OnStartBullaMinigame,
+            dialog.OnStartButton,
+            dialog.OnQuit,
+            dialog.OnsaveData,
+            dialog.OnLoad,
+            dialog.OnContinue,
+            dialog.OnCLickTraining,
+            dialog.OnClickToilet,
+            dialog.SkipTutorial,
+            dialog.OnGotoTitleScreen,
+            dialog.OnClickGotoBed,
+            dialog.OnCureAll,
+            dialog.OnStartGotoMinigameCook,
+            () => dialog.OnStartChatEmployee(0),
+            dialog.OnStartUmmuMomCall,
+            dialog.OnStartBullaMinigame,
         ];
         foreach (var ask in questions)
         {
