@@ -12,7 +12,7 @@ public sealed partial class StressManager
 
     /// <summary>Covers the screen, so that a tap anywhere moves the chat on.</summary>
     public required Button _stressPanelTimeSkip;
-    public required Node _hpHide;
+    public Node? _hpHide;
     public required GameEventNoParam _onClickChatButton;
     public string _stressChatTable = "StressChatTable";
 
@@ -36,7 +36,7 @@ public sealed partial class StressManager
         _stressPanelTimeSkip.Show();
         _justOnceClickChatButtonPerTimeSlot = false;
         _onClickChatButton.Raise();
-        _hpHide.Hide();
+        _hpHide?.Hide();
         _indexEmployeeStress = index;
         Log.Info($"PopUpBubble index ke {index}");
         var bubble = _chatBubbleUmmu[index > 1 ? 1 : 0];
@@ -70,7 +70,7 @@ public sealed partial class StressManager
     {
         _justOnceClickChatButtonPerTimeSlot = true;
         EnableChatButtons();
-        _hpHide.Show();
+        _hpHide?.Show();
     }
 
     void EnableChatButtons()

@@ -1,0 +1,48 @@
+namespace FirstMonth.Scenes;
+
+/// <summary>An employee's model with the parts that walk it round the office.</summary>
+static class StaffFigure
+{
+    const float SecondsBetweenArrivals = 0.9f;
+    const float SittingDownSeconds = 0.35f;
+
+    public static Node Build(Scene scene, EmployeeDataContainer profile, NavMesh floor, GameEventNoParam walkOut)
+    {
+        var figure = profile.Data.employeeModel(ModelDetail.Room);
+        figure.Attach(new NavAgent { OwnFloor = floor });
+        figure.Attach(new CapsuleCollider());
+        figure.Attach(new NPCCollisionHandler { _onCollideHome = scene.Events.ArrivedAtDoor });
+        figure.Attach(new NPCMovementHandler());
+        figure.Attach(new NPCStateMachine());
+        figure.Attach(new GameEventNoParamListener { _gameEventNoParam = walkOut });
+        figure.Attach(new NPCEventListenerAssigner());
+        if (scene.GameState.IsNewDay)
+        {
+            var place = scene.GameState._currentEmployeesClass.FindIndex(each => each.employeeDataContainer == profile);
+            figure.Attach(new Script { Steps = () => ComeIn(scene, figure, place) });
+        }
+        return figure;
+    }
+
+    /// <summary>They come through the door one by one, once there is somebody to see it, and slide into the chair.</summary>
+    static IEnumerator<Wait> ComeIn(Scene scene, Node figure, int placeInLine)
+    {
+        var (agent, machine, model) = (figure.Get<NavAgent>(), figure.Get<NPCStateMachine>(), figure.Children[0]);
+        (agent.IsStopped, model.LocalScale) = (true, Vector3.Zero);
+        var fader = scene.Kept<FadeBackgroundManager>();
+        yield return Wait.Until(() => !fader.IsFading);
+        yield return Wait.Seconds(placeInLine * SecondsBetweenArrivals);
+        agent.IsStopped = false;
+        model.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
+
+        var (position, rotation) = (figure.Position, figure.Rotation);
+        while (machine.CurrentState is NPCWalkToSeatState)
+        {
+            (position, rotation) = (figure.Position, figure.Rotation);
+            yield return Wait.NextFrame;
+        }
+        (model.Position, model.Rotation) = (position, rotation);
+        model.MoveLocalTo(Vector3.Zero, SittingDownSeconds);
+        model.RotateLocalTo(Quaternion.Identity, SittingDownSeconds);
+    }
+}
