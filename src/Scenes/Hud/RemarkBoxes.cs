@@ -21,11 +21,12 @@ public sealed class RemarkBoxes
         );
         frame.OnClick.AddListener(Manager.OnNextDialogue);
 
+        Group = ummu.Prompts.Add(new Cover("Things to look at"));
         Prompts = [.. spots.Select(spot => new Prompt(scene, ummu, spot))];
         foreach (var (index, spot) in spots.Index())
         {
-            var look = Prompts[index]
-                .Buttons.Add(new PillButton(spot.Name, new TextKey("PromptTable", "Look"), Palette.Cream, "look", 19));
+            Group.Add(Prompts[index].Root);
+            var look = Prompts[index].AddButton(new("PromptTable", "Look"), Palette.Cream);
             look.OnClick.AddListener(() => ummu.TurnTo(spot.PromptAt));
             look.OnClick.AddListener(() => Manager.SetOpenDialgoue(index + 1));
         }
@@ -33,6 +34,9 @@ public sealed class RemarkBoxes
 
     public InteractObjectsManager Manager { get; }
     public IReadOnlyList<Prompt> Prompts { get; }
+
+    /// <summary>All the prompts together.</summary>
+    public Widget Group { get; }
 
     static ChatBubble BuildBox(Vector2 corner)
     {

@@ -6,8 +6,11 @@ namespace FirstMonth.Scenes;
 /// </summary>
 public sealed class Prompt
 {
+    readonly Spot _spot;
+
     public Prompt(Scene scene, Avatar avatar, Spot spot)
     {
+        _spot = spot;
         Area = scene.Mark(spot.Name + " area", spot.StandAt);
         Area.Tag = spot.Tag;
         Trigger = Area.Attach(new Collider { Size = spot.Reach.AtHeight(2), IsTrigger = true });
@@ -35,9 +38,11 @@ public sealed class Prompt
 
     /// <summary>A prompt of one button, named after the spot.</summary>
     public static PillButton Single(Scene scene, Avatar avatar, Spot spot, TextKey text, Color? fill = null) =>
-        new Prompt(scene, avatar, spot).Buttons.Add(
-            new PillButton(spot.Name, text, fill ?? Palette.Teal, spot.Icon, 19)
-        );
+        new Prompt(scene, avatar, spot).AddButton(text, fill);
+
+    /// <summary>Adds a button that is named after the spot.</summary>
+    public PillButton AddButton(TextKey text, Color? fill = null) =>
+        Buttons.Add(new PillButton(_spot.Name, text, fill ?? Palette.Teal, _spot.Icon, 19));
 
     static Button BuildMarker(Spot spot)
     {
