@@ -13,6 +13,7 @@ public static class SceneCatalog
         (SceneIds.Train, SceneKind.Cutscene, TrainScene.Build),
         // The day
         (SceneIds.Office, SceneKind.Play, OfficeScene.Build),
+        (SceneIds.CeoRoom, SceneKind.Play, CeoScene.Build),
         // Hiring
         // The evening
         (SceneIds.UmmuRoom, SceneKind.Play, UmmuRoomScene.Build),

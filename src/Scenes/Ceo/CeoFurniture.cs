@@ -82,7 +82,12 @@ static class CeoFurniture
         using (m.Glow(0.7f))
             m.Card(new(0, 0.96f, 0.22f), new(1.2f, 0.56f), Sky, Teal);
         foreach (var x in (ReadOnlySpan<float>)[-0.48f, -0.38f, 0.46f])
-            m.Tube([new(x, 0.68f, 0.14f), new(x + 0.04f, 0.85f, 0.14f), new(x - 0.02f, 1.05f, 0.14f)], 0.025f, Leaf, 0.01f);
+            m.Tube(
+                [new(x, 0.68f, 0.14f), new(x + 0.04f, 0.85f, 0.14f), new(x - 0.02f, 1.05f, 0.14f)],
+                0.025f,
+                Leaf,
+                0.01f
+            );
     }
 
     public static void Arowana(MeshBuilder m)
@@ -100,7 +105,10 @@ static class CeoFurniture
         m.Disc(new(0.85f, 0.03f, 0), 0.08f, Ink);
         m.Cylinder(new(0.85f, 0, 0), 0.012f, 0.62f, Cream);
         m.Prism(new(0.85f, 0.53f, 0), [new(0, 0.09f), new(0.24f, 0), new(0, -0.09f)], 0.012f, Coral);
-        foreach (var miss in (ReadOnlySpan<Vector2>)[new(0.55f, 0.17f), new(1.05f, -0.15f), new(0.2f, -0.2f), new(1.3f, 0.3f)])
+        foreach (
+            var miss in (ReadOnlySpan<Vector2>)
+                [new(0.55f, 0.17f), new(1.05f, -0.15f), new(0.2f, -0.2f), new(1.3f, 0.3f)]
+        )
             m.Ball(miss.AtHeight(0.06f), 0.04f, Color.White);
     }
 
@@ -162,7 +170,16 @@ static class CeoFurniture
     static void Trophy(MeshBuilder m, Color metal)
     {
         m.Block(default, new(0.15f, 0.05f, 0.15f), Ink);
-        m.Lathe(new(0, 0.05f, 0), metal, (0.05f, 0), (0.018f, 0.04f), (0.018f, 0.1f), (0.08f, 0.16f), (0.1f, 0.28f), (0, 0.26f));
+        m.Lathe(
+            new(0, 0.05f, 0),
+            metal,
+            (0.05f, 0),
+            (0.018f, 0.04f),
+            (0.018f, 0.1f),
+            (0.08f, 0.16f),
+            (0.1f, 0.28f),
+            (0, 0.26f)
+        );
         m.Mirrored(() => m.Tube([new(0.09f, 0.3f, 0), new(0.15f, 0.27f, 0), new(0.07f, 0.2f, 0)], 0.012f, metal));
     }
 

@@ -95,7 +95,14 @@ public sealed class CeoRoom
                 new Clip(7)
                     .Wave("Fish", Channel.Move, new(0.3f, 0, 0))
                     .Wave("Fish", Channel.Move, new(0, 0.05f, 0), cycles: 3)
-                    .Keys("Fish", Channel.Turn, Heading(0.18f, 90), Heading(0.32f, 270), Heading(0.68f, 270), Heading(0.82f, 90))
+                    .Keys(
+                        "Fish",
+                        Channel.Turn,
+                        Heading(0.18f, 90),
+                        Heading(0.32f, 270),
+                        Heading(0.68f, 270),
+                        Heading(0.82f, 90)
+                    )
             )
         );
 

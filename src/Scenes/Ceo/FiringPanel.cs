@@ -60,10 +60,17 @@ public sealed class FiringPanel
             Gap = 11,
             Radius = 16,
             Fill = Palette.Sand,
-            With = [new Portrait(profile.Data.ImagePP, 54), new Column { Width = Length.Fill, With = [info, terms] }, fire],
+            With =
+            [
+                new Portrait(profile.Data.ImagePP, 54),
+                new Column { Width = Length.Fill, With = [info, terms] },
+                fire,
+            ],
         };
         var fee = FiringEmployeeManager.FeeFor(profile);
-        row.Attach(new Script { Shown = () => terms.Text = _scene.Text(Table, "Row", employee.currentProductivityPoint, fee) });
+        row.Attach(
+            new Script { Shown = () => terms.Text = _scene.Text(Table, "Row", employee.currentProductivityPoint, fee) }
+        );
         return row.Having(new UI_FireEmployeeDataContainer { _employeeInfoText = info, _fireButton = fire });
     }
 }

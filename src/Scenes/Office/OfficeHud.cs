@@ -8,7 +8,13 @@ public sealed class OfficeHud : Cover
     {
         Mood = Add(new MoodCard(scene));
         Productivity = new("Productivity", "productivity", width: 262);
-        Slots = new(Palette.Sun) { Name = "Slots", Layout = Layout.Row, Gap = 6, Padding = (10, 4, 16, 4) };
+        Slots = new(Palette.Sun)
+        {
+            Name = "Slots",
+            Layout = Layout.Row,
+            Gap = 6,
+            Padding = (10, 4, 16, 4),
+        };
         Slots.Add(Icons.Icon("slot", 26));
         Slots.Label.PopsOnChange().BringToFront();
         Add(

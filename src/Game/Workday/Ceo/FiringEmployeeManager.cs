@@ -5,7 +5,7 @@ public sealed class FiringEmployeeManager : Component
 {
     public required Node _fireEmployeeUI;
 
-    /// <summary>A row for every place on the roster.</summary>
+    /// <summary>A row for every employee.</summary>
     public required IReadOnlyList<Node> _listOfAvailableContainer;
     public IReadOnlyList<Node> _hiddenAfterFiring = [];
     public required GameEvent _onIncreaseOrDecreaseUmmuMood;

@@ -81,8 +81,7 @@ public sealed class ClockManager : Singleton<ClockManager>
 
     protected override void OnDisable()
     {
-        if (!_isPaused)
-            PauseClock();
+        StopClockCoroutine();
         if (SceneIndex is SceneIds.Office or SceneIds.UmmuRoom)
             Log.Info("On Disable Clock Manager");
     }

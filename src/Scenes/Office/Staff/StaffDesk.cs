@@ -112,6 +112,13 @@ public sealed class StaffDesk
         points.Label.BringToFront();
         return _scene
             .Show(UiLayer.Hud, points.PopsIn())
-            .Attach(new UI_FollowObject { uiElement = points, canvas = points.Canvas, screenOffset = new(0, -142) });
+            .Attach(
+                new UI_FollowObject
+                {
+                    uiElement = points,
+                    canvas = points.Canvas,
+                    screenOffset = new(0, -142),
+                }
+            );
     }
 }

@@ -1,0 +1,56 @@
+namespace FirstMonth.Playtest;
+
+/// <summary>A day at the office, from the morning's walk to going home.</summary>
+sealed class OfficeDayStop : ITourStop
+{
+    public string Prefix => "01";
+
+    public void Visit(Tour tour)
+    {
+        var game = tour.Start(SceneIds.Office, game =>
+        {
+            game.Employ(4, 5, 2, 11);
+            game.MakeStressed(1, 2);
+            game.State.ChangeIsNewDayBoolValue(true);
+            game.State.ChangeSavedDateValue(16);
+            game.State.ChangeProductivityPoint(86);
+        });
+        tour.Snap("day-1-morning-walk", settle: 3.4f);
+        tour.Snap("day-2-morning", settle: 6);
+        game.WalkToDesk(0);
+        tour.Snap("desk-training");
+        game.WalkToDesk(2);
+        tour.Snap("desk-stressed");
+        game.Confirm("Chat");
+        tour.Snap("chat-ummu", settle: 1);
+        game.Tap("Chat on");
+        tour.Snap("chat-employee", settle: 1);
+        game.Tap("Chat on");
+        game.WaitForSlotToPass();
+        tour.Snap("day-3-noon");
+        game.TreatEveryone(1);
+        tour.Snap("day-4-afternoon");
+        foreach (var thing in (string[])["Whiteboard", "Tea table"])
+        {
+            game.Use(thing);
+            tour.Snap("remark-" + thing.Split(' ')[0].ToLowerInvariant());
+            game.Tap("Remark");
+            game.Tap("Remark");
+        }
+        game.GoToToilet();
+        tour.Snap("day-5-late-afternoon");
+        game.GoToToilet();
+        tour.Snap("day-6-going-home", settle: 1.3f);
+
+        game = tour.Start(SceneIds.Office, game =>
+        {
+            game.Employ(1, 3);
+            game.MakeStressed(1);
+            game.State.ChangeBudgetValue(60);
+        });
+        game.WalkToDesk(1);
+        game.Wait(0.5f);
+        game.PointAt(game.Find("Treat").Position.XY());
+        tour.Snap("desk-no-budget");
+    }
+}
