@@ -78,7 +78,8 @@ static class CeoFurniture
     {
         m.Block(default, new(1.3f, 0.62f, 0.52f), Mahogany, 0.02f);
         m.Block(new(0, 0.62f, 0), new(1.2f, 0.07f, 0.44f), Cream.Darker(0.1f));
-        m.Block(new(0, 1.24f, 0), new(1.28f, 0.07f, 0.5f), Ink, 0.02f);
+        using (m.At(new(0, 1.25f, 0), pitch: 90))
+            m.Frame(default, new(1.22f, 0.46f), 0.035f, Navy);
         using (m.Glow(0.7f))
             m.Card(new(0, 0.96f, 0.22f), new(1.2f, 0.56f), Sky, Teal);
         foreach (var x in (ReadOnlySpan<float>)[-0.48f, -0.38f, 0.46f])

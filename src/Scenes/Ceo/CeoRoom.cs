@@ -16,7 +16,7 @@ public sealed class CeoRoom
     public CeoRoom(Scene scene, bool isCeoIn)
     {
         (_scene, _room) = (scene, new(scene, isCeoIn ? "CEO room" : "Empty CEO room", Floor));
-        Camera = scene.AddCamera(new(6.1f, 11.6f, -16.2f), new(0, 0.85f, 0), fieldOfView: 20);
+        Camera = scene.AddCamera(new(6.3f, 11.9f, -16.7f), new(0, 0.82f, 0), fieldOfView: 20);
         scene.AddLight(new(0, 1, 0), shadowRadius: 5.6f).Background = Palette.Dusk.Mix(CeoFurniture.Leather, 0.18f);
 
         _room.Put(BuildShell, default);
@@ -82,7 +82,7 @@ public sealed class CeoRoom
             Mesh.Shared("Aquarium water", m => m.Box(default, new(1.22f, 0.56f, 0.46f), Palette.Sky)),
             material: new()
             {
-                Tint = Color.White.WithAlpha(0.25f),
+                Tint = Color.White.WithAlpha(0.35f),
                 IsTransparent = true,
                 IsUnlit = true,
                 CastsShadow = false,

@@ -46,7 +46,7 @@ public sealed class Prompt
 
     static Button BuildMarker(Spot spot)
     {
-        var isMinor = AreaTags.IsRoomObject(spot.Tag);
+        var isMinor = spot.Icon == "look";
         var size = isMinor ? 26 : 38;
         var disc = new Box
         {
