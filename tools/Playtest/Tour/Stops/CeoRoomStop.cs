@@ -7,11 +7,7 @@ sealed class CeoRoomStop : ITourStop
 
     public void Visit(Tour tour)
     {
-        var game = tour.Start(SceneIds.CeoRoom, game =>
-        {
-            game.Employ(4, 5, 14, 11);
-            game.State.ChangeSavedDateValue(8);
-        });
+        var game = tour.Start(SceneIds.CeoRoom, game => game.SetUpOffice([4, 5, 14, 11]));
         tour.Snap("room");
         game.Use("Talk");
         tour.Snap("talk-from-his-left");
@@ -37,7 +33,7 @@ sealed class CeoRoomStop : ITourStop
         game.GoDownstairs();
         tour.Snap("fired", settle: 1, scene: SceneIds.Office);
 
-        tour.Start(SceneIds.CeoRoom, game => game.State.ChangeSavedDateValue(9));
+        tour.Start(SceneIds.CeoRoom, game => game.SetUpOffice([]).ChangeSavedDateValue(9));
         tour.Snap("empty");
     }
 }

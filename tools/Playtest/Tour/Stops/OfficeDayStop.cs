@@ -9,10 +9,8 @@ sealed class OfficeDayStop : ITourStop
     {
         var game = tour.Start(SceneIds.Office, game =>
         {
-            game.Employ(4, 5, 2, 11);
-            game.MakeStressed(1, 2);
+            game.SetUpOffice([4, 5, 2, 11], stressed: [1, 2]);
             game.State.ChangeIsNewDayBoolValue(true);
-            game.State.ChangeSavedDateValue(16);
             game.State.ChangeProductivityPoint(86);
         });
         tour.Snap("day-1-morning-walk", settle: 3.4f);
@@ -42,12 +40,7 @@ sealed class OfficeDayStop : ITourStop
         game.GoToToilet();
         tour.Snap("day-6-going-home", settle: 1.3f);
 
-        game = tour.Start(SceneIds.Office, game =>
-        {
-            game.Employ(1, 3);
-            game.MakeStressed(1);
-            game.State.ChangeBudgetValue(60);
-        });
+        game = tour.Start(SceneIds.Office, game => game.SetUpOffice([1, 3], stressed: [1]).ChangeBudgetValue(60));
         game.WalkToDesk(1);
         game.Wait(0.5f);
         game.PointAt(game.Find("Treat").Position.XY());
