@@ -65,7 +65,7 @@ public sealed class CeoScene
             {
                 _ceo = Room.Ceo,
                 _playerModel = Ummu.Node,
-                _intercatObject = remarks.Prompts,
+                _intercatObject = remarks.Group,
                 _ceoTalkButton = prompt.Buttons,
                 _ceoDialogue = bubbles.Opening,
                 _ummuDialogue = bubbles.Topics,
