@@ -15,6 +15,7 @@ public static class SceneCatalog
         (SceneIds.Office, SceneKind.Play, OfficeScene.Build),
         (SceneIds.CeoRoom, SceneKind.Play, CeoScene.Build),
         // Hiring
+        (SceneIds.Interview, SceneKind.Play, InterviewScene.Build),
         // The evening
         (SceneIds.UmmuRoom, SceneKind.Play, UmmuRoomScene.Build),
         // Minigames

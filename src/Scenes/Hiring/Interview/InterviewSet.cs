@@ -1,0 +1,132 @@
+using static FirstMonth.Scenes.InterviewDesk;
+
+namespace FirstMonth.Scenes;
+
+/// <summary>All of the interview that is in the room and can move or be touched, and the three cameras on it.</summary>
+public sealed class InterviewSet
+{
+    static readonly Vector2 ImpressionAt = new(350, 215);
+    static readonly Vector2 ImpressionSize = new(230, 86);
+
+    public InterviewSet(Scene scene)
+    {
+        var world = scene.World;
+        InterviewRoom.Build(scene);
+        InterviewDesk.Build(world);
+        Chair = scene.Mark("Candidate", CandidateAt, yaw: 180);
+        (Clock, SecondsNeedle, MinutesNeedle) = InterviewDesk.Clock(world);
+
+        var paper = scene.Mark("CV", SheetAt);
+        (paper.Tag, paper.LocalRotation) = (FormViewHandler.CvTag, Rotations.Euler(90, 0, 0));
+        SheetCollider = paper.Attach(new Collider { Size = new(SheetSize + new Vector2(0.04f), 0.01f) });
+        Impression = new Image
+        {
+            Name = "Impression",
+            Active = false,
+            Anchor = Anchors.TopLeft,
+            Pivot = Anchors.Center,
+            Offset = ImpressionAt,
+            Angle = -8,
+            Alpha = 0.92f,
+        };
+        SheetSurface = paper.Add(
+            new SurfaceCanvas("Sheet", CvPicture.Size, SheetWidth) { With = [Sheet.Picture, Impression] }
+        );
+
+        StampArea = scene.Mark("Stamps", Vector3.Zero);
+        var approve = Stamp(world, "Green stamp", ApproveAt, Palette.Leaf);
+        var reject = Stamp(world, "Red stamp", RejectAt, Palette.Coral);
+        ApproveCollider = Handle(InterviewStamp.ApproveTag, ApproveAt);
+        RejectCollider = Handle(InterviewStamp.RejectTag, RejectAt);
+
+        (RightForFront, RightForCv) = (
+            scene.Mark("Right hand, front", On(0.29f, -0.19f)),
+            scene.Mark("Right hand, CV", On(0.27f, -0.22f))
+        );
+        (LeftForFront, LeftForCv) = (
+            scene.Mark("Left hand, front", On(-0.3f, -0.26f)),
+            scene.Mark("Left hand, CV", On(-0.31f, -0.31f))
+        );
+        RightHand = InterviewHands.Right(world, RightForFront.Position);
+        LeftHand = InterviewHands.Left(
+            world,
+            LeftForFront.Position,
+            LeftForCv.Position,
+            approve,
+            reject,
+            SheetSurface.PointInWorld(ImpressionAt)
+        );
+
+        Cameras = scene.Add(
+            new InterviewCameraSwitcher
+            {
+                _frontViewCamera = scene.AddCamera(new(0, 1.36f, -1.45f), new(0, 0.93f, 0.7f), 40, priority: 10),
+                _cvViewCamera = scene.AddCamera(
+                    SheetAt + new Vector3(0, 1.07f, -0.16f),
+                    SheetAt + new Vector3(0, 0, -0.008f),
+                    30
+                ),
+                _cvViewZoomCamera = scene.AddCamera(
+                    SheetAt + new Vector3(-0.06f, 0.72f, -0.3f),
+                    SheetAt + new Vector3(-0.06f, 0.02f, 0.11f),
+                    30
+                ),
+            }
+        );
+
+        Collider Handle(string tag, Vector3 at) =>
+            StampArea
+                .Add(new Node(tag) { Tag = tag, LocalPosition = at })
+                .Attach(
+                    new Collider
+                    {
+                        Size = new(0.19f, StampHeight, 0.1f),
+                        Center = new(0, StampHeight / 2, 0),
+                        Enabled = false,
+                    }
+                );
+    }
+
+    public Node Chair { get; }
+    public Node Clock { get; }
+    public Node SecondsNeedle { get; }
+    public Node MinutesNeedle { get; }
+    public CvButtons Sheet { get; } = new("Sheet", scale: 1);
+    public SurfaceCanvas SheetSurface { get; }
+    public Collider SheetCollider { get; }
+    public Image Impression { get; }
+
+    /// <summary>Holds the two stamps' colliders; while it is hidden, neither can be taken.</summary>
+    public Node StampArea { get; }
+    public Collider ApproveCollider { get; }
+    public Collider RejectCollider { get; }
+    public InterviewHandAnimationHandler RightHand { get; }
+    public InterviewHandAnimationHandler LeftHand { get; }
+    public Node RightForFront { get; }
+    public Node RightForCv { get; }
+    public Node LeftForFront { get; }
+    public Node LeftForCv { get; }
+    public InterviewCameraSwitcher Cameras { get; }
+
+    /// <summary>What a stamp leaves on the page.</summary>
+    public static WidgetSprite ImpressionOf(string word, Color ink) => new(ImpressionSize, () => new Box
+            {
+                Border = ink,
+                BorderWidth = 6,
+                Radius = 14,
+                Fill = Palette.Paper.WithAlpha(0.7f),
+                Padding = 9,
+                With =
+                [
+                    new Box
+                    {
+                        Width = Length.Fill,
+                        Height = Length.Fill,
+                        Border = ink,
+                        BorderWidth = 2,
+                        Radius = 7,
+                        With = [new Label(TextStyles.Title.Sized(37).Colored(ink), word)],
+                    },
+                ],
+            });
+}
