@@ -39,7 +39,8 @@ public sealed class CallScreen : Box
 
     void Animate(Box ripple)
     {
-        var phase = Ringing.Active ? (float)(Engine.Time / 1.4 % 1) : 1;
+        var isRinging = Ringing.Active && Status.Text != Engine.Localization.Get(PhoneStyle.Key("Missed Call"));
+        var phase = isRinging ? (float)(Engine.Time / 1.4 % 1) : 1;
         (ripple.LocalScale, ripple.Alpha) = (new(1 + 0.4f * phase), 0.8f * (1 - phase));
         Voice.Animator.SetBool(MusicManagement.MusicPlay, !Ringing.Active);
     }

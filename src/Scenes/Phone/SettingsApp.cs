@@ -21,9 +21,7 @@ sealed class SettingsApp
         settings.SliderSFX.ValueChanged += _ => settings.chnagevalueMusicSFX();
         settings.SliderSFX.PointerUp += _ => settings.Sfx.SFXLaptopClickButton();
 
-        (Menu.Body.Padding, Menu.Body.Gap) = (20, 16);
-        Menu.Body.Add(new Widget { Height = Length.Fill })
-            .Add(Icons.Square(Sprite.Load("apps/settings"), 132).Bobs(new(0, 4), 3));
+        Head(Menu, "apps/settings");
         Menu.Body.Add(PhoneStyle.Wide("Sound", "Sound", Palette.Paper, "speaker"))
             .OnClick.AddListener(settings.OnMusicVoidClick);
         Menu.Body.Add(PhoneStyle.Wide("Back to title", "BackToTitle", Palette.Sun, "door"))
@@ -31,6 +29,7 @@ sealed class SettingsApp
         Menu.Body.Add(PhoneStyle.Wide("Quit", "Quit", Palette.Coral, "quit")).OnClick.AddListener(settings.OnQuitgame);
         Menu.Back.OnClick.AddListener(settings.OnCloseSetting);
 
+        Head(Sound, "apps/music");
         Sound.Body.Add(Volume("MusicVolume", "music-note", settings.SliderBGM));
         Sound.Body.Add(Volume("EffectsVolume", "speaker", settings.SliderSFX));
         Sound.Back.OnClick.AddListener(settings.OnCloseMusicVoice);
@@ -39,6 +38,13 @@ sealed class SettingsApp
     public AppPage Menu { get; } = new("Settings app", "Settings", Palette.Teal);
     public AppPage Sound { get; } = new("Sound page", "Sound", Palette.Teal);
     public SettingManager Manager { get; }
+
+    static void Head(AppPage page, string picture)
+    {
+        (page.Body.Padding, page.Body.Gap) = (20, 16);
+        var emblem = Icons.Square(Sprite.Load(picture), 132).Bobs(new(0, 4), 3);
+        page.Body.Add(new Widget { Height = Length.Fill, With = [emblem] });
+    }
 
     static Box Volume(string key, string icon, Slider slider) =>
         new()

@@ -17,7 +17,7 @@ sealed class TipsApp : AppPage
             new UtubeManager
             {
                 _uTubeUI = this,
-                _tipsTextReference = new(TextStyles.Small.Sized(18)) { Width = Length.Fill, Height = Length.Fill },
+                _tipsTextReference = new(TextStyles.Small.Sized(19)) { Width = Length.Fill, Height = Length.Fill },
                 _oldHRAnimator = oldHr.Animator,
                 _utubeTable = "UtubeTable",
             }
