@@ -158,6 +158,7 @@ public class PhoneAppTests
         var game = new Driver(scene, storage: disk, setUp: game =>
         {
             var applicants = game.Kept<Constants>();
+            _ = scene == SceneIds.UmmuRoom ? game.SetUpMonth(day: 15) : game.SetUpOffice(staff: [], slotsLeft: 2);
             (game.State._savedDay, game.State._budget) = (15, 4321);
             game.State.AddEmployee(applicants.GetEmployeeDataContainerByID(5), 900);
             game.State.AddEmployee(applicants.GetEmployeeDataContainerByID(11), 1200);
@@ -185,7 +186,7 @@ public class PhoneAppTests
     [Fact]
     public void The_diary_loads_what_it_has_just_saved_and_the_settings_lead_back_to_the_title()
     {
-        var game = new Driver(SceneIds.Office);
+        var game = new Driver(SceneIds.Office, setUp: game => game.SetUpOffice(staff: []));
         game.OpenApp("Diary");
         game.Confirm("Save");
         var saved = game.State.Budget;

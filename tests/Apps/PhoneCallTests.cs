@@ -19,7 +19,7 @@ public class PhoneCallTests
     [InlineData(SceneIds.CeoRoom)]
     public void At_work_her_mother_does_not_answer_and_nothing_is_counted(int scene)
     {
-        var game = new Driver(scene);
+        var game = Knowing(scene, []);
         game.Dial(PhoneMoves.Mother);
         game.Wait(4.8f);
         Assert.True(game.Sees("RINGING"));
@@ -47,7 +47,7 @@ public class PhoneCallTests
     [InlineData(29, 6, 0)]
     public void At_night_she_gives_the_days_line_is_counted_once_and_the_night_ends(int day, int line, int language)
     {
-        var game = new Driver(SceneIds.UmmuRoom, language: language, setUp: game => game.State._savedDay = day);
+        var game = new Driver(SceneIds.UmmuRoom, language: language, setUp: game => game.SetUpMonth(day));
         for (var reloads = 0; reloads < 3; reloads++)
             game.Find<ContactManager>().ChangeLocale();
 
@@ -62,7 +62,7 @@ public class PhoneCallTests
     [Fact]
     public void The_evening_call_cannot_be_cut_short_and_its_timer_runs()
     {
-        var game = new Driver(SceneIds.UmmuRoom);
+        var game = Knowing(SceneIds.UmmuRoom, []);
         game.Dial(PhoneMoves.Mother);
         game.Tap("Yes");
         while (!game.Shows("Call line"))
@@ -83,7 +83,7 @@ public class PhoneCallTests
     [MemberData(nameof(RoomsAndLanguages))]
     public void Every_applicant_who_picks_up_is_heard_to_the_end(int scene, int language)
     {
-        var game = new Driver(scene, language: language, setUp: game => Know(game, [.. Enumerable.Range(1, 31)]));
+        var game = Knowing(scene, [.. Enumerable.Range(1, 31)], language);
         var family = scene == SceneIds.UmmuRoom ? "CALL_DORM" : "CALL_OFF";
         var answering = game
             .State.SavedIdEmployeeDex.Where(profile => profile.Data.DialogueCallEmployeeDorm.Count > 0)
@@ -107,7 +107,7 @@ public class PhoneCallTests
     [Fact]
     public void At_night_she_takes_an_employees_call_on_the_bed_and_stays_there()
     {
-        var game = new Driver(SceneIds.UmmuRoom, setUp: game => Know(game, AnnaId));
+        var game = Knowing(SceneIds.UmmuRoom, [AnnaId]);
         var calls = game.Find<ContactManager>();
         var ummu = game.Find<ClickToMove>().Node;
         game.Dial("Anna");
@@ -129,7 +129,7 @@ public class PhoneCallTests
     [InlineData(SceneIds.UmmuRoom, "Mas Pocong", "Put phone away")]
     public void However_an_unanswered_call_ends_the_next_one_works(int scene, string callee, string? endedBy)
     {
-        var game = new Driver(scene, setUp: game => Know(game, PocongId, AnnaId));
+        var game = Knowing(scene, [PocongId, AnnaId]);
         game.Dial(callee);
         game.Find<ContactManager>().CallPokedex(1);
         Assert.NotEqual("Anna", game.Find<CallScreen>().Callee.Text);
@@ -147,7 +147,7 @@ public class PhoneCallTests
     [Fact]
     public void A_mother_whose_lines_are_missing_does_not_answer_and_the_evening_goes_on()
     {
-        var game = new Driver(SceneIds.UmmuRoom);
+        var game = Knowing(SceneIds.UmmuRoom, []);
         game.Find<ContactManager>()._callTable = "No such table";
         game.Find<ContactManager>().ChangeLocale();
         game.Dial(PhoneMoves.Mother);
@@ -161,7 +161,7 @@ public class PhoneCallTests
     [Fact]
     public void The_contacts_are_home_then_everyone_ever_hired_then_numbers_that_cannot_be_called()
     {
-        var game = new Driver(SceneIds.CeoRoom, setUp: game => Know(game, AnnaId, 5));
+        var game = Knowing(SceneIds.CeoRoom, [AnnaId, 5]);
         game.Find<PokedexManeger>().Initialized();
         var rows = game.Find("Contact list").Children;
         var names = rows.Select(row => row.FindAll<Label>().Single().Text).ToList();
@@ -172,11 +172,13 @@ public class PhoneCallTests
         Assert.Equal(3, rows.Count(row => row.FindAll<Button>().Single().Active));
     }
 
-    static void Know(Driver game, params int[] ids)
-    {
-        foreach (var id in ids)
-            game.State.CheckSavedEmployeeIdDex(game.Kept<Constants>().GetEmployeeDataContainerByID(id));
-    }
+    /// <summary>A room of the real month, with these applicants among the contacts.</summary>
+    static Driver Knowing(int scene, int[] ids, int language = 0) => new(scene, language: language, setUp: game =>
+        {
+            var state = scene == SceneIds.UmmuRoom ? game.SetUpMonth(day: 7) : game.SetUpOffice(staff: []);
+            foreach (var id in ids)
+                state.CheckSavedEmployeeIdDex(game.Kept<Constants>().GetEmployeeDataContainerByID(id));
+        });
 
     /// <summary>The phone opens an app and is put away; then the stick and a marker each walk Ummu.</summary>
     static void AssertEverythingWorks(Driver game)

@@ -1,9 +1,9 @@
 namespace FirstMonth.Tests;
 
-public sealed class TweenComponentTests : BareGame
+public class TweenComponentTests : BareGame
 {
     [Fact]
-    public void ABlinkGoesOutAndComesBackUntilItIsHidden()
+    public void A_blink_goes_out_and_comes_back_until_it_is_hidden()
     {
         var image = Screen.Add(new Image().Having(new Animation_FadeLoop { _fadeDuration = 1 }));
         Run(1);
@@ -18,7 +18,7 @@ public sealed class TweenComponentTests : BareGame
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 1.5f)]
-    public void AScaleFollowsThePointerAndPopsUnlessItIsForHover(bool isHover, float whenShown)
+    public void A_scale_follows_the_pointer_and_pops_unless_it_is_for_hover(bool isHover, float whenShown)
     {
         var widget = NewButton()
             .Having(
@@ -40,7 +40,7 @@ public sealed class TweenComponentTests : BareGame
     }
 
     [Fact]
-    public void ABobRisesAndPausesWhileHidden()
+    public void A_bob_rises_and_pauses_while_hidden()
     {
         var widget = NewButton().Having(new Animation_UpDown { _targetY = 10, _duration = 1 });
         Run(1);
@@ -53,7 +53,7 @@ public sealed class TweenComponentTests : BareGame
     }
 
     [Fact]
-    public void TheTrainAndTheCameraMoveUntilRestoredAndThenStayWhereTheyBegan()
+    public void The_train_and_the_camera_move_until_restored_and_then_stay_where_they_began()
     {
         var start = new Vector3(1, 0, 3);
         RestorableMotion[] motions =
@@ -83,7 +83,7 @@ public sealed class TweenComponentTests : BareGame
     }
 
     [Fact]
-    public void AChainOfPanelsShowsOneAtATimeAndTheLastLeaves()
+    public void A_chain_of_panels_shows_one_at_a_time_and_the_last_leaves()
     {
         var first = Screen.Add(new Cover().Having(new Animation_CanvasGroupFadeOnEnable { _isGroupText = true }));
         Run(5);
@@ -105,7 +105,7 @@ public sealed class TweenComponentTests : BareGame
     }
 
     [Fact]
-    public void APictureAndAPanelEachReplaceTheOneBefore()
+    public void A_picture_and_a_panel_each_replace_the_one_before()
     {
         var (before, after) = (new SpriteRenderer { Size = Vector2.One }, new SpriteRenderer { Size = Vector2.One });
         World.Attach(before);

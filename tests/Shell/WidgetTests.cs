@@ -1,9 +1,9 @@
 namespace FirstMonth.Tests;
 
-public sealed class WidgetTests : BareGame
+public class WidgetTests : BareGame
 {
     [Fact]
-    public void AnInteractButtonActsOnlyWhileItIsOn()
+    public void An_interact_button_acts_only_while_it_is_on()
     {
         var presses = 0;
         var button = NewButton().Attach(new InteractButton());
@@ -17,7 +17,7 @@ public sealed class WidgetTests : BareGame
     }
 
     [Fact]
-    public void ADelayedClickLocksBothButtonsOnceAndUnlocksThemEvenIfHiddenMeanwhile()
+    public void A_delayed_click_locks_both_buttons_once_and_unlocks_them_even_if_hidden_meanwhile()
     {
         var (first, second) = (NewButton(-100), NewButton(100));
         var delay = first.Attach(
@@ -42,7 +42,7 @@ public sealed class WidgetTests : BareGame
     }
 
     [Fact]
-    public void SpamGuardLocksItsListUpToTheFirstButtonWithoutADelay()
+    public void Spam_guard_locks_its_list_up_to_the_first_button_without_a_delay()
     {
         List<Button> buttons = [NewButton(-300), NewButton(-200), NewButton(-100), NewButton(100)];
         foreach (var i in (int[])[0, 1, 3])
@@ -56,7 +56,7 @@ public sealed class WidgetTests : BareGame
     }
 
     [Fact]
-    public void TheBlockerAnswersOnlyFlags()
+    public void The_blocker_answers_only_flags()
     {
         var blocker = World.Attach(new UI_BlockerCanvas { _imageBlocker = Screen.Add(new Cover { Active = false }) });
         (object? Payload, bool Shown)[] raises = [(1, false), (true, true), (0, true), (null, true), (false, false)];
@@ -68,7 +68,7 @@ public sealed class WidgetTests : BareGame
     }
 
     [Fact]
-    public void AFollowerStaysOverItsTargetAndHidesWhenItCannot()
+    public void A_follower_stays_over_its_target_and_hides_when_it_cannot()
     {
         AddCamera(new(0, 0, -10));
         var target = World.Add(new Node());
@@ -98,7 +98,7 @@ public sealed class WidgetTests : BareGame
     }
 
     [Fact]
-    public void AnEarlierToastNeverDismissesALaterOne()
+    public void An_earlier_toast_never_dismisses_a_later_one()
     {
         var toast = AddToast(World);
         Run(2);
@@ -112,7 +112,7 @@ public sealed class WidgetTests : BareGame
     }
 
     [Fact]
-    public void TheToastGreetsOnceARun()
+    public void The_toast_greets_once_a_run()
     {
         Engine.Scenes.Register(0, scene => AddToast(scene));
         Engine.Scenes.Load(0);
@@ -123,7 +123,7 @@ public sealed class WidgetTests : BareGame
     }
 
     [Fact]
-    public void AnIdleControlDimsAndADragBringsItBack()
+    public void An_idle_control_dims_and_a_drag_brings_it_back()
     {
         var control = NewButton().Having(new UIFader());
         Run(4.9f);
@@ -139,7 +139,7 @@ public sealed class WidgetTests : BareGame
     }
 
     [Fact]
-    public void ThePictureKeepsItsShapeThroughEveryResize()
+    public void The_picture_keeps_its_shape_through_every_resize()
     {
         World.Attach(new CameraAspectRationHandler());
         (Vector2 Window, Rect Viewport)[] sizes =
@@ -159,7 +159,7 @@ public sealed class WidgetTests : BareGame
     }
 
     [Fact]
-    public void OnlyWhatIsInTheCutOutCanBePressed()
+    public void Only_what_is_in_the_cut_out_can_be_pressed()
     {
         var (lit, shaded) = (NewButton(-100), NewButton(100));
         var mask = Screen.Add(
@@ -186,7 +186,7 @@ public sealed class WidgetTests : BareGame
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]
-    public void SpacePressesTheLastButtonAgainUnlessBlocked(bool isBlocked, int expected)
+    public void Space_presses_the_last_button_again_unless_blocked(bool isBlocked, int expected)
     {
         var presses = 0;
         var button = NewButton();
@@ -200,7 +200,7 @@ public sealed class WidgetTests : BareGame
     }
 
     [Fact]
-    public void TheStartUpHelpersDoTheirOneJob()
+    public void The_start_up_helpers_do_their_one_job()
     {
         var (hidden, shown) = (World.Add(new Node { Active = false }), World.Add(new Node()));
         var (own, other, version) = (Screen.Add(new Image()), Screen.Add(new Image()), Screen.Add(NewLabel()));

@@ -1,7 +1,7 @@
 namespace FirstMonth.Tests;
 
 /// <summary>Ummu on a bare floor with one desk in the middle. She starts in front of it, at (0, -3).</summary>
-public sealed class AvatarTests : BareGame
+public class AvatarTests : BareGame
 {
     static readonly Rect Desk = new(-1, -0.5f, 2, 1);
     static readonly Vector3 Start = new(0, 0, -3);
@@ -52,7 +52,7 @@ public sealed class AvatarTests : BareGame
         };
 
     [Fact]
-    public void AHeldKeyWalksHerUpToTheDeskAndNoFurther()
+    public void A_held_key_walks_her_up_to_the_desk_and_no_further()
     {
         Engine.Input.PressKey(Key.W);
         Run(0.5f);
@@ -66,7 +66,7 @@ public sealed class AvatarTests : BareGame
     }
 
     [Fact]
-    public void ATapWalksHerRoundTheDeskAndTheMarkerGoesOnArrival()
+    public void A_tap_walks_her_round_the_desk_and_the_marker_goes_on_arrival()
     {
         TapFloor(BehindTheDesk);
         Run(0.3f);
@@ -81,7 +81,7 @@ public sealed class AvatarTests : BareGame
     }
 
     [Fact]
-    public void AKeyCancelsATapWalk()
+    public void A_key_cancels_a_tap_walk()
     {
         TapFloor(BehindTheDesk);
         Hold(Key.S, 0.2f);
@@ -93,7 +93,7 @@ public sealed class AvatarTests : BareGame
 
     [Theory]
     [MemberData(nameof(LockNames))]
-    public void EachLockHoldsAgainstKeysTapsAndTheOtherReleases(string name)
+    public void Each_lock_holds_against_keys_taps_and_the_other_releases(string name)
     {
         Locks[name].Lock(_move);
         foreach (var (_, other) in Locks.Where(entry => entry.Key != name))
@@ -114,7 +114,7 @@ public sealed class AvatarTests : BareGame
     [InlineData("talk", true)]
     [InlineData("remark", true)]
     [InlineData("night", false)]
-    public void ALockStopsAWalkWithoutLeavingHerWalkingOnTheSpot(string name, bool walksOn)
+    public void A_lock_stops_a_walk_without_leaving_her_walking_on_the_spot(string name, bool walksOn)
     {
         TapFloor(BehindTheDesk);
         Run(0.3f);
@@ -130,7 +130,7 @@ public sealed class AvatarTests : BareGame
     }
 
     [Fact]
-    public void TapsAreLostOnUiBehindAPanelAndOnceWhenSwallowed()
+    public void Taps_are_lost_on_ui_behind_a_panel_and_once_when_swallowed()
     {
         Tap(NewButton(200));
         _move.OnSetIsOpenPanelBool(_move, true);
@@ -149,7 +149,7 @@ public sealed class AvatarTests : BareGame
     }
 
     [Fact]
-    public void SentHomeSheIgnoresThePlayerAndLeavesByTheDoorOnce()
+    public void Sent_home_she_ignores_the_player_and_leaves_by_the_door_once()
     {
         var prompt = AddArea(AreaTags.Home, Door);
         var arrivals = Count(_triggers._onCollideHome);
@@ -165,7 +165,7 @@ public sealed class AvatarTests : BareGame
     }
 
     [Fact]
-    public void OnTheWayToBedSheIgnoresThePlayerAndEveryArea()
+    public void On_the_way_to_bed_she_ignores_the_player_and_every_area()
     {
         var prompt = AddArea(AreaTags.Bed, Door);
         _move.OnMoveToBedBeforeCall(Door);
@@ -184,7 +184,7 @@ public sealed class AvatarTests : BareGame
     }
 
     [Fact]
-    public void LeavingTheCeoIsReportedOnceAStayAndNotAfterAFiring()
+    public void Leaving_the_ceo_is_reported_once_a_stay_and_not_after_a_firing()
     {
         var prompt = AddArea(AreaTags.CeoRoom, Door);
         var exits = Count(_triggers._onExitCollideWithCEO);
@@ -200,7 +200,7 @@ public sealed class AvatarTests : BareGame
     }
 
     [Fact]
-    public void TheStickMovesHerUntilItIsReleasedOrHidden()
+    public void The_stick_moves_her_until_it_is_released_or_hidden()
     {
         var knob = new Widget();
         var pad = Screen.Add(
@@ -224,7 +224,7 @@ public sealed class AvatarTests : BareGame
     }
 
     [Fact]
-    public void TheFloatingStickAndTheArrowShowADragAndMoveNobody()
+    public void The_floating_stick_and_the_arrow_show_a_drag_and_move_nobody()
     {
         var (stick, arrow) = (Screen.Add(new Widget { Active = false }), Screen.Add(new Widget()));
         Screen.Add(
@@ -240,6 +240,21 @@ public sealed class AvatarTests : BareGame
         Run(0.4f);
         Assert.Equal((false, 0), (stick.Active, arrow.Alpha));
         AssertAt(Start);
+    }
+
+    [Fact]
+    public void The_two_older_controllers_still_move_her()
+    {
+        _move.Enabled = false;
+        var older = _ummu.Attach(new VirtualJoystick { _playerAnimationHandler = _move._playerAnimationHandler });
+        Hold(Key.D, 0.5f);
+        Assert.InRange(_ummu.Position.X, 0.9f, 1.2f);
+
+        older.Enabled = false;
+        _ummu.Get<NavAgent>().ResetPath();
+        _ummu.Attach(new PlayerMovement());
+        Hold(Key.A, 0.2f);
+        Assert.Equal(0.93f, _ummu.Position.X, 0.02f);
     }
 
     void TapFloor(Vector3 point) => Tap(Engine.MainCamera.ToScreen(point).XY());

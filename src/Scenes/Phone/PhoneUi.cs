@@ -4,7 +4,7 @@ namespace FirstMonth.Scenes;
 /// A room's phone, with its clock, apps and calls. In a tutorial scene it cannot be pressed and leaves the music
 /// alone; the script shows it off through <see cref="HomeScreenSwitch"/> and <see cref="MotherCallSwitch"/>.
 /// </summary>
-public sealed class PhoneUi
+public sealed partial class PhoneUi
 {
     static readonly TeleponDataContainer.DataStructure Mother = GameContent.Shared.Contacts[0].Data;
 
@@ -100,20 +100,6 @@ public sealed class PhoneUi
     public PokedexManeger Pokedex { get; }
     public ContactManager Contacts { get; }
 
-    /// <summary>In Ummu's room her mother picks up, and she takes other calls on the bed.</summary>
-    /// <param name="bedside">Where she walks before she is swapped for the night's phoning model.</param>
-    public void UseAtHome(NightPhaseManager night, Avatar ummu, Node bedside)
-    {
-        (Contacts._NP_Manager, Contacts._uiGameplay) = (night, night._uiGamePlay);
-        (Contacts._clickToMove, Contacts._joystickUI, Contacts._targetTransformUmmu) = (
-            ummu.Mover,
-            ummu.Stick,
-            bedside
-        );
-        (Contacts._UmmuWalkModel, Contacts._UmmuCallModel) = (ummu.Figure, night._ummuCallModel);
-        ummu.Mover._contactManager = Contacts;
-    }
-
     /// <summary>A node that holds the phone up on its home screen for as long as it is switched on.</summary>
     public Node HomeScreenSwitch() => Switch("Phone held up", page: null);
 
@@ -165,42 +151,5 @@ public sealed class PhoneUi
         Body.Home.WhyOff = Call.HangUp.WhyOff = () => _scene.Engine.Localization.Get(PhoneStyle.Key("OnACall"));
 
         void PutAway() => shell.OnClickMinimize("button_Cancel");
-    }
-
-    ContactManager AddCalls(ContactsApp list, HPManager shell, NotifikasiManager dialog)
-    {
-        var (ummu, employee) = (Root.Add(CallBox.Ummu()), Root.Add(CallBox.Employee()));
-        var calls = _managers.Attach(
-            new ContactManager
-            {
-                _openCall = Call,
-                _openCallText = Call.Callee,
-                _openCallImage = Call.Picture,
-                _openCallStatus = Call.Status,
-                _ringing = Call.Ringing,
-                _detikan = Call.Timer,
-                _image = Call.HangUp,
-                _callList = list,
-                _callDialogue = Root.Add(MotherBox),
-                _openCallDialogue = MotherBox.Text,
-                _callDialogueUmmu = ummu,
-                _openCallDialogueUmmu = ummu.Text,
-                _callDialogueEmployee = employee,
-                _openCallDialogueEmplyee = employee.Text,
-                _teleponDataContainer = GameContent.Shared.Contacts,
-                _callTable = "CALL_Mom",
-                _pokedexManeger = Pokedex,
-                _hpManager = shell,
-                _notifikasiManager = dialog,
-                _onCallMom = _scene.Events.MotherPickedUp,
-                _onSetBlockerCanvasState = _scene.Events.BlockInput,
-            }
-        );
-        list.Back.OnClick.AddListener(calls.OnBackToMainScreenHP);
-        MotherBox.TurnsPageBy(calls.NextPage);
-        ummu.TurnsPageBy(calls.NextPageUmmu);
-        employee.TurnsPageBy(calls.NextPageEmployee);
-        Call.Callee.Changed += () => employee.Bubble.From(Call.Callee.Text);
-        return calls;
     }
 }

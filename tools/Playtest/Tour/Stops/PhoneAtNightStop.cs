@@ -7,7 +7,7 @@ sealed class PhoneAtNightStop : ITourStop
 
     public void Visit(Tour tour)
     {
-        var game = tour.Start(SceneIds.UmmuRoom, PhoneStop.HireSome);
+        var game = tour.Start(SceneIds.UmmuRoom, game => game.SetUpMonth(day: 17, mood: 3, 31, 5, 11));
         game.Dial("Anna");
         tour.Snap("phone-to-the-bed");
         var page = 0;

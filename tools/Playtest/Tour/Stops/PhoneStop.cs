@@ -5,15 +5,9 @@ sealed class PhoneStop : ITourStop
 {
     public string Prefix => "01";
 
-    public static void HireSome(Driver game)
-    {
-        foreach (var id in (ReadOnlySpan<int>)[31, 5, 11])
-            game.State.AddEmployee(game.Kept<Constants>().GetEmployeeDataContainerByID(id), 1000);
-    }
-
     public void Visit(Tour tour)
     {
-        var game = tour.Start(SceneIds.Office, HireSome);
+        var game = tour.Start(SceneIds.Office, game => game.SetUpOffice([31, 5, 11]));
         (string Tap, string? Picture)[] steps =
         [
             ("Phone", "home"),
