@@ -39,7 +39,8 @@ static class InterviewDesk
             );
     }
 
-    public static Node Stamp(Node parent, string name, Vector3 at, Color color) =>
+    /// <param name="sign">The stroke that is painted on its knob, from -1 to 1 each way.</param>
+public static Node Stamp(Node parent, string name, Vector3 at, Color color, Vector2[] sign) =>
         parent.Part(
             name,
             Mesh.Shared(
@@ -56,7 +57,10 @@ static class InterviewDesk
                         (0.011f, 0.03f),
                         (0.016f, 0.044f)
                     );
-                    m.Ball(new(0, StampHeight - 0.016f, 0), new Vector3(0.027f, 0.022f, 0.027f), color.Lighter(0.12f));
+                    m.Lathe(new(0, StampHeight - 0.034f, 0), color, (0, 0), (0.018f, 0.002f), (0.029f, 0.012f), (0.031f, 0.022f), (0.027f, 0.031f), (0.02f, 0.034f), (0, 0.034f));
+using var _ = m.NoInk();
+foreach (var (from, to) in sign.Zip(sign.Skip(1)))
+m.Capsule((from * 0.013f).AtHeight(StampHeight), (to * 0.013f).AtHeight(StampHeight), 0.0035f, Palette.Cream);
                 },
                 Detail
             ),
@@ -66,7 +70,7 @@ static class InterviewDesk
     /// <summary>An alarm clock that leans back, so that it can be read from the chair and from above.</summary>
     public static (Node Clock, Node Seconds, Node Minutes) Clock(Node parent)
     {
-        var clock = parent.Add(new Node("Clock") { LocalPosition = On(0.365f, 0.09f), Yaw = 10 });
+        var clock = parent.Add(new Node("Clock") { LocalPosition = On(0.355f, 0.045f), LocalScale = new(0.9f), Yaw = 10 });
         var body = clock.Part("Body", Mesh.Shared("Interview clock", ClockBody, Detail), new(0, 0.085f, 0));
         body.LocalRotation = Rotations.Euler(-48, 0, 0);
         var dial = body.Add(new Node("Dial") { LocalPosition = new(0, 0.027f, 0) });
@@ -150,7 +154,7 @@ static class InterviewDesk
             Tray(m);
         using (m.At(On(-0.88f, 0.22f)))
             BiscuitTin(m);
-        using (m.At(On(0.36f, -0.085f, 0.003f), yaw: 9))
+        using (m.At(On(0.4f, -0.115f, 0.003f), yaw: 9))
             StickyNote(m);
     }
 

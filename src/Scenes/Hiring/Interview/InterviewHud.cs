@@ -20,8 +20,8 @@ public sealed class InterviewHud
         Bubble = new SpeechBubble("Answer", width: 420)
         {
             Anchor = Anchors.TopRight,
-            Offset = new(-22, 56),
-            Interactable = false,
+            Offset = new(-22, 44),
+            MinHeight = 172, Interactable = false,
             Active = false,
             Padding = (26, 30, 26, 34),
             With = [Previous, Next],
@@ -33,15 +33,13 @@ public sealed class InterviewHud
             new Cover("Front view") { With = [CvHint, QuestionList, Bubble] }.FadesIn(0.4f)
         );
 
-        LookUp = new PillButton("Look up", Key("LookUp"), Palette.Cream, "person", 19)
+        LookUp = new PillButton("Look up", Key("LookUp"), Palette.Cream, "person")
         {
-            Anchor = Anchors.TopRight,
-            Offset = new(-20, 18),
+            
         };
         Zoom = new PillButton("Zoom", Key("Zoom"), Palette.Sun, "look")
         {
-            Anchor = Anchors.BottomRight,
-            Offset = new(-20, -24),
+            
             Active = false,
         };
         QuirkHint = new Badge(Palette.Ink, textSize: 17) { Anchor = Anchors.BottomLeft, Offset = new(20, -26) };
@@ -57,8 +55,7 @@ public sealed class InterviewHud
                     Tag("Approve", Palette.Leaf, set.ApproveCollider.Node, below),
                     Tag("Reject", Palette.Coral, set.RejectCollider.Node, below),
                     QuirkHint,
-                    LookUp,
-                    Zoom,
+                    new Row { Anchor = Anchors.BottomRight, Offset = new(-16, -20), Gap = 10, With = [Zoom, LookUp] },
                 ],
             }.FadesIn(0.9f)
         );
@@ -67,10 +64,10 @@ public sealed class InterviewHud
         var scroll = new ScrollView(ZoomedCv.Picture)
         {
             Name = "Zoomed page",
-            Width = ZoomedCv.Picture.Width,
+            Width = ZoomedCv.Picture.Width.Units!.Value + 14, Padding = (0, 0, 14, 0), BarColor = Palette.Plum,
             Height = 660,
         };
-        var page = new Box { Padding = 5, With = [scroll, CloseZoom] }.Inked(Palette.Paper, radius: 12);
+        var page = new Box { Padding = 8, With = [scroll, CloseZoom] }.Inked(Palette.Paper, radius: 12);
         ZoomedPage = scene.Show(UiLayer.Panels, new Dimmer("Zoomed CV") { Active = false, With = [page.PopsIn()] });
 
         var clock = new Box("Time left")

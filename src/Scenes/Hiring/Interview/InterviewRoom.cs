@@ -9,8 +9,9 @@ static class InterviewRoom
     static readonly Color Plaster = Color.Hex(0xF8E7C9);
     static readonly Vector3 WindowAt = new(-1.72f, 1.42f, Wall);
     static readonly Vector2 WindowSize = new(1.2f, 1.1f);
-    static readonly Vector3 CabinetAt = new(1.42f, 0, Wall - 0.3f);
-    static readonly Vector3 BucketAt = new(-0.98f, 0, Wall - 0.42f);
+    static readonly Vector3 CabinetAt = new(1.2f, 0, Wall - 0.3f);
+    static readonly Vector3 PosterAt = new(1.88f, 1.52f, Wall);
+ static readonly Vector3 BucketAt = new(-0.98f, 0, Wall - 0.42f);
 
     static readonly Clip Raining = new Clip(0.55f).Curve("Rain", Channel.Move, t => new(0, -t * WindowSize.Y / 3, 0));
     static readonly Clip Fanning = new Clip(9)
@@ -30,8 +31,7 @@ static class InterviewRoom
 
     public static void Build(Scene scene)
     {
-        var light = scene.AddLight(shadowCenter: new(0, 0.8f, 0.9f), shadowRadius: 2.7f);
-        (light.SunDirection, light.InkWidth) = (new(0.36f, -0.7f, 0.62f), 2);
+        
         var room = scene.World.Part("Room", Mesh.Shared("Interview room", Furnish, detail: 1.4f));
         room.Attach(new Animator().Add("Raining", Raining));
         room.Part(
@@ -42,7 +42,7 @@ static class InterviewRoom
         );
         room.Part("Drip", Mesh.Shared("Interview drip", Drip), BucketAt with { Y = 2.6f })
             .Attach(new Animator().Add("Dripping", Dripping));
-        room.Part("Gecko", Mesh.Shared("Interview gecko", Gecko, 2), new(-0.92f, 1.78f, Wall - 0.012f))
+        room.Part("Gecko", Mesh.Shared("Interview gecko", Gecko, 2), new(-0.84f, 1.72f, Wall - 0.012f))
             .Attach(new Animator().Add("Scuttling", Scuttling));
 
         var stand = room.Add(
@@ -60,9 +60,9 @@ static class InterviewRoom
             },
             InterviewHud.Key("Poster")
         );
-        room.Add(new Node("Poster") { LocalPosition = new(2.12f, 1.72f, Wall - 0.035f) })
+        room.Add(new Node("Poster") { LocalPosition = PosterAt + new Vector3(0, 0.07f, -0.03f) })
             .Add(
-                new SurfaceCanvas("Slogan", new(220, 160), 0.46f)
+                new SurfaceCanvas("Slogan", new(220, 160), 0.42f)
                 {
                     IgnoresPointer = true,
                     Sharpness = 0.8f,
@@ -79,15 +79,15 @@ static class InterviewRoom
             Window(m);
         using (m.At(CabinetAt))
             Cabinet(m);
-        using (m.At(new(2.2f, 0, Wall - 0.3f)))
+        using (m.At(new(1.86f, -0.08f, Wall - 0.3f)))
             Dispenser(m);
-        using (m.At(new(2.12f, 1.62f, Wall)))
+        using (m.At(PosterAt, scale: new(0.85f)))
             Poster(m);
-        using (m.At(new(1.36f, 1.62f, Wall - 0.1f)))
+        using (m.At(new(1.25f, 1.52f, Wall - 0.1f), scale: new(0.85f)))
             Shelf(m);
-        using (m.At(new(-2.28f, 0, Wall - 0.5f)))
+        using (m.At(new(-2.02f, 0, Wall - 0.5f)))
             m.Plant(1.1f, Palette.Coral);
-        using (m.At(new(-1.55f, 0, Wall - 0.3f)))
+        using (m.At(new(-1.48f, 0, Wall - 0.3f)))
             Archive(m);
         m.Lathe(
             BucketAt,
