@@ -87,11 +87,11 @@ static class InterviewHands
     static Clip Stamping(string state, Vector3 stamp, Vector3 page)
     {
         const float landed = MG_InterviewGameManager.StampSeconds;
+        var overKnob = new Vector3(0, InterviewDesk.StampHeight, 0);
         (float Seconds, Vector3 At)[] path =
         [
             (0, default),
-            (0.35f, Above(stamp, 0.14f)),
-            (0.4f, stamp),
+            (0.38f, stamp),
             (0.55f, stamp),
             (0.75f, Above(stamp, 0.06f)),
             (0.88f, stamp),
@@ -102,7 +102,6 @@ static class InterviewHands
             (landed, page),
             (landed + 0.16f, Above(Vector3.Lerp(page, stamp, 0.7f), 0.07f)),
             (landed + 0.4f, stamp),
-            (landed + 0.41f, Above(stamp, 0.12f)),
             (StampClipSeconds, default),
         ];
         return new Clip(StampClipSeconds, loops: false)
@@ -117,6 +116,7 @@ static class InterviewHands
                 (0.78f, new(0, -8, -3)),
                 (0.9f, default)
             )
+            .Keys("Open", Channel.Move, (0, default), (0.04f, overKnob), (0.95f, overKnob), (1, default))
             .Event(0.38f / StampClipSeconds, state + " taken")
             .Event(2.36f / StampClipSeconds, state + " down")
             .Event((landed + 0.4f) / StampClipSeconds, state + " left");
