@@ -200,6 +200,29 @@ public class PhoneAppTests
         game.ArriveIn(SceneIds.MainMenu);
     }
 
+    [Fact]
+    public void The_tutorials_phone_is_held_up_by_its_script_and_offers_nothing_to_press()
+    {
+        const int lesson = 99;
+        (Node Switch, string Shows)[] shown = [];
+        var game = new Driver(lesson, setUp: game => game.Engine.Scenes.Register(lesson, root =>
+            {
+                var scene = new Scene(game.Engine, new(), root);
+                scene.Add(new SceneHandler { _isTutorial = true, _onSceneChangesFromOffice = new() });
+                var phone = new PhoneUi(scene, new DialogPanel(scene).Manager);
+                shown = [(phone.HomeScreenSwitch(), "Diary"), (phone.MotherCallSwitch(), "RINGING")];
+            }));
+        foreach (var (holder, text) in shown)
+        foreach (var isUp in (bool[])[true, false])
+        {
+            holder.Active = isUp;
+            game.Wait(0.5f);
+            Assert.Equal((isUp, isUp), (game.Sees(text), game.Find<PhoneBody>().ScreenRect.Y < 100));
+            Assert.Empty(game.Pressable());
+        }
+        Assert.Empty(game.Heard);
+    }
+
     static void AssertPlaying(Driver game, int track)
     {
         var source = game.Kept<BgmManager>().AudioSources;

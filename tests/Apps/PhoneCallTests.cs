@@ -98,7 +98,10 @@ public class PhoneCallTests
                 .Select(key => game.Engine.Localization.Find($"{employee.employeeID}", key))
                 .OfType<string>();
             game.Dial(employee.employeeName);
-            Assert.Equal(written.SelectMany(Paging.Split), game.HearCallOut());
+            Assert.Equal(
+                written.SelectMany(Paging.Split),
+                game.HearCallOut(() => Assert.Empty(Overflow.Find(game.Engine)))
+            );
         }
         AssertEverythingWorks(game);
         Assert.Empty(game.Faults);

@@ -36,6 +36,13 @@ sealed class PhoneStop : ITourStop
                 tour.Snap("phone-" + picture);
         }
 
+        game.OpenApp("Gallery");
+        game.Wait(0.5f);
+        game.Scroll(((Widget)game.Find("Gallery app")).ScreenRect.Center, -5);
+        tour.Snap("phone-gallery-end");
+        game.Tap((Widget)game.Find("Photos").Children[^1]);
+        tour.Snap("phone-last-photo");
+
         game.Dial(PhoneMoves.Mother);
         tour.Snap("phone-ringing");
         tour.Snap("phone-missed", settle: 5);
