@@ -28,7 +28,7 @@ static class Effects
 
         ParticleSystem AtEye(int side, float below, ParticleSystem particles)
         {
-            var place = look.FaceOval.At(side * look.Face.Gap, -look.Face.EyeLine - below, 0.05f);
+            var place = look.FaceOval.At(side * look.Face.Gap * FaceArt.EyesScale, -look.Face.EyeLine - below, 0.05f);
             return head.Add(new Node("Eye") { LocalPosition = place }).Attach(particles);
         }
     }

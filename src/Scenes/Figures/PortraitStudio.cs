@@ -20,10 +20,10 @@ static class PortraitStudio
             new Lighting
             {
                 SunDirection = new(0.4f, -0.45f, 0.8f),
-                Shade = new(0.8f, 0.74f, 0.88f),
+                Shade = Palette.Shade,
                 Background = look.Backdrop.Lighter(0.55f),
                 Ink = Looks.Ink,
-                InkWidth = 6,
+                InkWidth = 2,
             }
         );
     }

@@ -6,6 +6,9 @@ namespace FirstMonth.Scenes.Figures;
 sealed partial class FaceArt(string name, FaceStyle style)
 {
     public const float MouthSize = 40;
+
+    /// <summary>The degrees of skull that a unit of the eyes' picture covers.</summary>
+    public const float EyesScale = 1.13f;
     public static readonly Vector2 EyesSize = new(128, 80);
 
     static readonly int ExpressionCount = Enum.GetValues<Expression>().Length;

@@ -7,8 +7,8 @@ static class FaceDecals
     {
         var mouth = look.Muzzle is { } muzzle
             ? Patch("mouth", muzzle, new Vector2(FaceArt.MouthSize * 2.4f), -16, 4, 1.4f)
-            : Patch("mouth", look.FaceOval, new Vector2(FaceArt.MouthSize), -look.Face.EyeLine - 25, 4, 1.4f);
-        return (Patch("eyes", look.FaceOval, FaceArt.EyesSize, 0, 9, 1), mouth);
+            : Patch("mouth", look.FaceOval, new Vector2(FaceArt.MouthSize * 1.22f), -look.Face.EyeLine - 25, 4, 1.4f);
+        return (Patch("eyes", look.FaceOval, FaceArt.EyesSize * FaceArt.EyesScale, 0, 9, 1), mouth);
 
         Mesh Patch(string name, Oval on, Vector2 degrees, float latitude, int columns, float layer) =>
             Mesh.Shared(

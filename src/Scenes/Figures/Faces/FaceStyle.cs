@@ -1,6 +1,6 @@
 namespace FirstMonth.Scenes.Figures;
 
-/// <summary>How a face is drawn, in degrees of the skull: x to the viewer's right and y downwards from its middle.</summary>
+/// <summary>How a face is drawn, in units of about a degree of the skull: x to the viewer's right and y downwards from its middle.</summary>
 sealed record FaceStyle
 {
     /// <summary>From the nose to the middle of an eye.</summary>

@@ -24,7 +24,7 @@ static class Marks
     public static string Glasses(Color frame, float width, float height, float corner, float y = 4, float gap = 23) =>
         Both(
             Of(
-                $"<rect x='{gap - width / 2}' y='{y - height / 2}' width='{width}' height='{height}' rx='{corner}' fill='#fff' fill-opacity='0.2' stroke='{Hex(frame)}' stroke-width='2.3'/>"
+                $"<rect x='{gap - width / 2}' y='{y - height / 2}' width='{width}' height='{height}' rx='{corner}' fill='#fff' fill-opacity='0.1' stroke='{Hex(frame)}' stroke-width='2.3'/>"
             )
                 + Stroke(
                     Of(

@@ -46,13 +46,13 @@ static partial class Looks
             },
             Extras = [new("Ponytail", Joints.Head, new(0.02f, 0.26f, -0.14f), new(2, 9, 3), 1.9f, m =>
                 {
-                    m.Tube([default, new(0.07f, 0.08f, -0.06f), new(0.18f, 0.04f, -0.12f)], 0.045f, BlackHair, 0.098f);
+                    m.Tube([default, new(0.07f, 0.08f, -0.06f), new(0.21f, 0.04f, -0.08f)], 0.045f, BlackHair, 0.098f);
                     m.Tube(
                         [
-                            new(0.18f, 0.04f, -0.12f),
-                            new(0.27f, -0.13f, -0.13f),
-                            new(0.27f, -0.3f, -0.11f),
-                            new(0.33f, -0.42f, -0.1f),
+                            new(0.21f, 0.04f, -0.08f),
+                            new(0.34f, -0.11f, -0.06f),
+                            new(0.34f, -0.28f, -0.04f),
+                            new(0.41f, -0.4f, -0.03f),
                         ],
                         0.098f,
                         BlackHair,

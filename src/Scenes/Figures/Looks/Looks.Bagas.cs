@@ -29,15 +29,16 @@ static partial class Looks
                 BrowTilt = 5,
                 Blush = 0.25f,
                 Smile = Smile.Grin,
+                Over = Svg.Both(Svg.Stroke("M2 17.5Q9 16 16 20", BlackHair, 2)),
             },
             Head = (m, head) =>
             {
                 head.Hair(BlackHair, Hairline.Short, 0.018f, shines: false);
                 head.Hair(Navy, Hairline.Hat, 0.045f, shines: false);
-                head.Peak(Navy, 0.07f, yaw: 160, dip: 8);
+                head.Peak(Navy, 0.07f, yaw: 142, dip: -6);
                 m.Ball(new(0, 0.3f, 0), 0.022f, Sun);
-                m.Blob(head.At(0, 39, 0.036f), new(0.07f, 0.04f, 0.022f), BlackHair, pitch: -36);
-                head.Moustache(BlackHair, 0.011f, 3);
+                using (head.On(0, 37, 0.052f))
+                    m.Box(default, new(0.13f, 0.026f, 0.012f), Sun);
             },
             Chest = (m, torso) =>
             {

@@ -42,7 +42,7 @@ static partial class Looks
             {
                 m.Mirrored(() =>
                 {
-                    m.Blob(new(0.15f, 0.52f, 0.06f), new(0.085f, 0.05f, 0.02f), Color.Hex(0xFA9C88), yaw: 40, roll: 30);
+                    m.Blob(new(0.2f, 0.53f, 0.1f), new(0.085f, 0.05f, 0.02f), Color.Hex(0xFA9C88), yaw: 40, roll: 30);
                     m.Tube(
                         [
                             torso.At(120, 0.88f, 0.02f),

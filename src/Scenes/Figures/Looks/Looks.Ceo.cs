@@ -37,8 +37,16 @@ static partial class Looks
             {
                 head.Hair(BlackHair, Hairline.Short);
                 m.Blob(head.At(0, 56, 0.02f), new(0.2f, 0.09f, 0.17f), BlackHair, pitch: 8, roll: 7);
-                m.Mirrored(() => m.Blob(head.At(86, 18, 0.015f), new(0.03f, 0.045f, 0.11f), GreyHair, pitch: 14));
-                head.Lock(GreyHair, 18, 46, 0.032f, new(0, 0.09f, 0.07f), new(0, 0.16f, -0.04f), new(0, 0.14f, -0.2f));
+
+                head.Lock(
+                    GreyHair,
+                    18,
+                    44,
+                    0.036f,
+                    new(0, 0.03f, 0.125f),
+                    new(0.01f, 0.115f, 0.06f),
+                    new(0.02f, 0.135f, -0.1f)
+                );
             },
             Chest = (m, torso) =>
             {

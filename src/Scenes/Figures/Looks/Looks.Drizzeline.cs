@@ -55,7 +55,7 @@ static partial class Looks
                         var (longitude, latitude) = (45 * u - 22.5f, float.Lerp(90, 13 * belly - 6, v));
                         return (cloth.At(longitude, latitude), cloth.Normal(longitude, latitude));
                     });
-                    if (gore % 4 != 1)
+                    if (gore is > 0 and < 7)
                         m.Lathe(cloth.At(22.5f, -6), rain, (0, -0.095f), (0.022f, -0.082f), (0.024f, -0.06f), (0, 0));
                 }
                 m.Lathe(default, Teal.Darker(0.3f), (0, 0.1f), (0.455f, 0.045f));

@@ -37,13 +37,13 @@ static partial class Looks
             Head = (m, head) =>
             {
                 var rust = Color.Hex(0xB9552F);
-                head.Hair(DarkHair, Hairline.Loose(-62), 0.024f, fall: 1.1f, waves: 0.07f, shines: false);
+                head.Hair(DarkHair, Hairline.Loose(-62), 0.024f, fall: 1, waves: 0.05f, shines: false);
                 using (m.At(new(0, 0.14f, -0.03f), pitch: -17))
                 {
                     m.Vase(default, rust, (0.25f, 0), (0.225f, 0.1f), (0.16f, 0.2f), (0.08f, 0.245f), (0, 0.255f));
                     m.Cylinder(new(0, -0.02f, 0), 0.278f, 0.075f, rust.Darker(0.12f), 0.262f);
                 }
-                head.Lock(DarkHair, 0, -56, 0.028f, new Vector3(0.006f, -0.075f, 0.035f));
+                head.Lock(DarkHair, 0, -47, 0.022f, new Vector3(0.006f, -0.06f, 0.025f));
             },
             Chest = (m, torso) =>
             {

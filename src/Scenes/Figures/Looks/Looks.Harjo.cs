@@ -40,9 +40,9 @@ static partial class Looks
                 m.Mirrored(() => m.Blob(head.At(112, 6, -0.01f), new(0.055f, 0.085f, 0.13f), Paper, yaw: 24));
                 head.Moustache(Paper, 0.03f, 2);
                 using var cap = m.At(new(0, 0.14f, 0), pitch: -8);
-                m.Lathe(default, Red, (0.22f, 0.04f), (0.3f, 0.135f), (0.28f, 0.16f), (0, 0.19f));
+                m.Vase(default, Red, (0.22f, 0.04f), (0.29f, 0.125f), (0.27f, 0.165f), (0.15f, 0.19f), (0, 0.195f));
                 m.Cylinder(default, 0.228f, 0.055f, Ink);
-                m.Blob(new(0, 0.005f, 0.2f), new(0.18f, 0.016f, 0.13f), Ink, pitch: 14);
+                m.Blob(new(0, 0.005f, 0.2f), new(0.18f, 0.016f, 0.13f), Ink, pitch: 22);
                 m.Blob(new(0, 0.09f, 0.265f), new(0.04f, 0.032f, 0.014f), Gold, pitch: 30);
             },
             Chest = (m, torso) =>

@@ -63,9 +63,9 @@ static partial class Looks
                     0.02f,
                     shines: false
                 );
-                head.Lock(Charcoal, 60, 66, 0.045f, new Vector3(0.09f, 0.13f, 0.03f));
+                head.Lock(Charcoal, 60, 66, 0.04f, new(0.02f, 0.07f, 0.02f), new(0.11f, 0.07f, 0.05f));
                 head.Lock(Charcoal, -40, 76, 0.045f, new(-0.02f, 0.1f, 0.02f), new(-0.1f, 0.15f, 0.05f));
-                head.Lock(Charcoal, -100, 40, 0.04f, new Vector3(-0.13f, 0.06f, 0));
+                head.Lock(Charcoal, -30, 70, 0.034f, new(0.01f, 0.09f, 0), new(0.06f, 0.14f, 0));
             },
             Chest = (m, torso) =>
             {

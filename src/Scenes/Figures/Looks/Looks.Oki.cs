@@ -42,11 +42,10 @@ static partial class Looks
             Head = (_, head) =>
             {
                 head.Hair(DarkHair, Hairline.Ragged, shines: false);
-                head.Lock(DarkHair, 40, 62, 0.07f, new Vector3(0.1f, 0.14f, 0.04f));
-                head.Lock(DarkHair, -70, 60, 0.07f, new Vector3(-0.1f, 0.16f, 0));
-                head.Lock(DarkHair, 95, 32, 0.07f, new Vector3(0.16f, 0.06f, 0));
-                head.Lock(DarkHair, -100, 25, 0.06f, new Vector3(-0.14f, 0, 0));
-                head.Lock(DarkHair, 170, 66, 0.07f, new Vector3(0.02f, 0.17f, -0.06f));
+                head.Lock(DarkHair, 40, 62, 0.08f, new(0.03f, 0.08f, 0.03f), new(0.15f, 0.1f, 0.05f));
+                head.Lock(DarkHair, -70, 60, 0.075f, new(-0.04f, 0.08f, 0), new(0.01f, 0.17f, 0));
+                head.Lock(DarkHair, 95, 32, 0.075f, new(0.08f, -0.02f, 0), new(0.16f, 0.03f, 0));
+                head.Lock(DarkHair, -100, 30, 0.06f, new Vector3(-0.09f, -0.06f, 0));
             },
             Chest = (m, torso) =>
             {
@@ -79,6 +78,6 @@ static partial class Looks
             (0.06f, 0.115f),
             (0, 0.125f)
         );
-        m.Patch(default, new(0.14f), Ink, (-55, 55), (-24, 18));
+        m.Patch(default, new(m.IsCloseUp ? 0.139f : 0.148f), Ink, (-55, 55), (-24, 18));
     }
 }

@@ -29,7 +29,7 @@ static partial class Looks
             Head = (m, head) =>
             {
                 head.Hair(GreyHair, Hairline.SideParting, 0.045f);
-                head.Curls(GreyHair, 6, 100, -14, 0.1f, 0);
+                head.Curls(GreyHair, m.IsCloseUp ? 6 : 4, 104, -14, 0.106f, 0);
                 m.Blob(head.At(12, 52, 0.02f), new(0.19f, 0.085f, 0.13f), GreyHair, pitch: 28, roll: -12);
                 head.Earrings(Teal, 0.024f);
                 using (head.On(-62, 32, 0.075f))
@@ -37,7 +37,7 @@ static partial class Looks
             },
             Chest = (m, torso) =>
             {
-                torso.Panel(Cream, (-40, 40, 0.98f), (-12, 12, 0));
+                torso.Panel(Teal, (-40, 40, 0.98f), (-12, 12, 0));
                 torso.Pearls();
                 m.Mirrored(() => torso.Pocket(Sun.Darker(0.1f), 42, 0.2f));
                 using var hat = m.At(torso.At(180, 0.55f, 0.02f), pitch: -96);

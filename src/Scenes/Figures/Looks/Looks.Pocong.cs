@@ -37,7 +37,7 @@ static partial class Looks
             Head = (m, head) =>
             {
                 head.Skull();
-                head.Hood(shroud, 54, 38, 52);
+                head.Hood(shroud, 61, 42, 58);
                 m.Vase(default, shroud, (0.215f, 0.19f), (0.13f, 0.275f), (0.06f, 0.34f), (0.05f, 0.38f));
                 m.Torus(new(0, 0.355f, 0), 0.058f, 0.02f, cord);
             },

@@ -43,7 +43,17 @@ static partial class Looks
                     m.Cylinder(default, 0.245f, 0.17f, Ink, 0.225f);
                     m.Cylinder(new(0, 0.025f, 0), 0.246f, 0.012f, Gold);
                 }
-                m.Blob(head.At(0, -58), new(0.085f, 0.05f, 0.06f), BlackHair, pitch: 20);
+                m.Tube(
+                    [
+                        head.At(-52, -42, -0.012f),
+                        head.At(-26, -52, -0.006f),
+                        head.At(0, -53),
+                        head.At(26, -52, -0.006f),
+                        head.At(52, -42, -0.012f),
+                    ],
+                    0.03f,
+                    BlackHair
+                );
             },
             Chest = (_, torso) =>
             {

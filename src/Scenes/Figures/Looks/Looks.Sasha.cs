@@ -39,7 +39,7 @@ static partial class Looks
             },
             Head = (m, head) =>
             {
-                head.Hair(Pink, Hairline.Loose(-108), 0.04f, fall: 1.05f, waves: 0.09f);
+                head.Hair(Pink, Hairline.Loose(-108), 0.04f, fall: 0.98f, waves: 0.07f);
                 m.Mirrored(() =>
                 {
                     using (head.On(27, 52, 0.055f))

@@ -42,21 +42,11 @@ static partial class Looks
             Head = (m, head) =>
             {
                 head.Skull();
-                head.Curls(Paper, 6, 76, 4, 0.098f);
-                head.Curls(Paper, 4, 90, -32, 0.085f);
+                head.Curls(Paper, 6, 80, 2, 0.098f);
+                head.Curls(Paper, 3, 92, -34, 0.076f);
                 using var hat = m.At(new(0, 0.14f, -0.01f), pitch: -10);
-                m.Lathe(
-                    default,
-                    Sun,
-                    (0, 0),
-                    (0.3f, -0.012f),
-                    (0.3f, 0.008f),
-                    (0.245f, 0.025f),
-                    (0.225f, 0.1f),
-                    (0.16f, 0.17f),
-                    (0.08f, 0.195f),
-                    (0, 0.2f)
-                );
+                m.Cylinder(new(0, -0.005f, 0.015f), 0.3f, 0.022f, Sun);
+                m.Vase(default, Sun, (0.245f, 0.015f), (0.225f, 0.1f), (0.16f, 0.17f), (0.08f, 0.195f), (0, 0.2f));
                 m.Label(new(0, 0.08f, 0.24f), 0.075f, 0.024f, Leaf);
                 m.Label(new(0, 0.08f, 0.24f), 0.024f, 0.075f, Leaf);
             },

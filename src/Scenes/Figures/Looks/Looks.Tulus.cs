@@ -43,9 +43,9 @@ static partial class Looks
             {
                 var green = Color.Hex(0x3FA46A);
                 head.Skull();
-                m.Mirrored(() => m.Ball(head.At(62, -22, -0.025f), 0.055f, ivory));
+
                 m.Cylinder(new(0, 0.11f, 0), 0.272f, 0.04f, green.Darker(0.25f), 0.256f);
-                head.Peak(green, 0.135f, dip: 6);
+                head.Peak(green, 0.135f, dip: -14);
             },
             Chest = (m, torso) =>
             {

@@ -37,14 +37,18 @@ static partial class Looks
             Head = (m, head) =>
             {
                 head.Hair(BlackHair, Hairline.SweptBack, 0.02f, shines: false);
-                head.Band(Red, -22, 0.022f, 0.026f);
+                head.Band(Red, -36, 0.022f, 0.026f);
                 head.Earrings(Gold);
-                var puff = new Oval(new(0, 0.33f, -0.09f), new(0.27f, 0.23f, 0.24f));
+                var puff = new Oval(new(0, 0.31f, -0.12f), new(0.27f, 0.23f, 0.24f));
                 var (columns, rows) = (m.Steps(20), m.Steps(10));
                 m.Net(columns, rows, BlackHair, (column, row) =>
                 {
                     var (u, v) = ((float)column / columns, (float)row / rows);
-                    return puff.At(360 * u, 90 - 180 * v, 0.03f * Math.Abs(Acting.Beat(u, 5) * Acting.Beat(v, 2.5f)));
+                    return puff.At(
+                        360 * u,
+                        90 - 180 * v,
+                        (m.IsCloseUp ? 0.03f : 0.012f) * Math.Abs(Acting.Beat(u, 5) * Acting.Beat(v, 2.5f))
+                    );
                 });
             },
             Chest = (m, torso) =>

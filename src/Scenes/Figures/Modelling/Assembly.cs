@@ -6,7 +6,7 @@ sealed record Assembly(Look Look, ModelDetail Detail, Node Model)
     readonly Material _cloth = new();
     readonly Material _skin = new() { ReceivesShadow = false };
 
-    public static float Fineness(ModelDetail detail) => detail == ModelDetail.Room ? 1 : 2.8f;
+    public static float Fineness(ModelDetail detail) => detail == ModelDetail.Room ? 0.92f : 2.8f;
 
     public static Node Joint(Node parent, string name, Vector3 at = default) =>
         parent.Add(new Node(name) { LocalPosition = at });

@@ -61,14 +61,13 @@ sealed class Barber(MeshBuilder m, Look look)
             if (latitude >= 0 || fall == 0)
                 return At(longitude, latitude, by);
             var down = -latitude / 60;
-            var width =
-                1 + (fall - 1) * Math.Min(down * down, 1) + waves * MathF.Sin(down * 7.5f) * Math.Min(down * 2, 1);
+            var width = 1 + (fall - 1) * Math.Min(down * down, 1) + waves * (1 - MathF.Cos(down * 7.5f));
             return At(longitude, 0, by) * width - new Vector3(0, down * Radii.Y, 0);
         }
     }
 
     /// <summary>Cloth all round the head, with an opening for the face that reaches so many degrees each way.</summary>
-    public void Hood(Color color, float side = 56, float above = 42, float below = 56, float lift = 0.04f)
+    public void Hood(Color color, float side = 62, float above = 45, float below = 60, float lift = 0.04f)
     {
         var (columns, rows) = (m.Steps(18), m.Steps(7));
         m.Net(columns, rows + 2, color, (column, row) =>
@@ -91,7 +90,7 @@ sealed class Barber(MeshBuilder m, Look look)
     {
         Hood(color);
         using (m.NoInk())
-            m.Patch(default, Radii + new Vector3(0.014f), band, (-60, 60), (31, 52));
+            m.Patch(default, Radii + new Vector3(0.014f), band, (-64, 64), (32, 54));
     }
 
     /// <summary>A lock that grows from a place on the skull and curves through the points, given from its root.</summary>

@@ -112,7 +112,8 @@ static class Biped
 
     static void Thigh(MeshBuilder m, Look look)
     {
-        var radius = look.Build.LegRadius;
+        // Under a skirt the thighs are its lap, which shows when the figure sits.
+        var radius = look is { Skirt: > 0, Coat: null } ? look.Build.Girth.Hip * 0.38f : look.Build.LegRadius;
         m.Capsule(default, new(0, -look.Build.Legs * 0.45f, 0), radius * 1.12f, look.Bottom, radius);
     }
 
@@ -142,7 +143,13 @@ static class Biped
         if (look.Footwear == Footwear.Own)
             return;
         if (look.Footwear == Footwear.Boots)
-            m.Cylinder(new(0, 0.03f, 0), width * 0.85f, 0.19f, look.Shoes, width * 1.05f);
+            m.Cylinder(
+                new(0, 0.03f, 0),
+                Math.Max(width * 0.85f, look.Build.LegRadius * 1.1f),
+                0.19f,
+                look.Shoes,
+                width * 1.2f
+            );
         using var _ = m.At(new(0, 0, 0.035f), scale: new(1, 1, 1.55f));
         switch (look.Footwear)
         {

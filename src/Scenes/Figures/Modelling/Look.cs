@@ -57,6 +57,7 @@ sealed class Look(string name)
     public Func<Assembly, Skeleton> Assemble { get; init; } = Biped.Assemble;
     public Func<Look, Repertoire> Learn { get; init; } = Repertoire.ForPerson;
 
+    public bool HasLongSkirt => Skirt > 0.7f;
     public Oval FaceOval => Mask ?? Build.Skull;
     public Repertoire Repertoire => field ??= Learn(this);
     public FaceArt Art => field ??= new(Name, Face);

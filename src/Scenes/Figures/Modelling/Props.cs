@@ -5,8 +5,8 @@ static class Props
 {
     public static void Phone(MeshBuilder m)
     {
-        using var _ = m.At(default, yaw: -18, pitch: -28);
-        m.Box(default, new(0.026f, 0.2f, 0.1f), Looks.Teal, 0.012f);
+        using var _ = m.At(default, yaw: -48, pitch: -20);
+        m.Box(default, new(0.03f, 0.22f, 0.115f), Looks.Teal, 0.012f);
     }
 
     /// <summary>A desk's worth of belongings.</summary>

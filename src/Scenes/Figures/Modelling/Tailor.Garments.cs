@@ -10,7 +10,7 @@ sealed partial class Tailor
         Fill(look.Top);
         m.Cylinder(new(0, build.Torso - 0.03f, 0), 0.06f, build.Neck + 0.06f, look.Skin);
         if (build.LegRadius > 0)
-            m.Patch(new(0, 0.01f, 0), new(hip, 0.12f, hip * build.Depth), look.Bottom, (-180, 180), (-90, 0));
+            m.Patch(new(0, 0.01f, 0), new(hip, 0.15f, hip * build.Depth), look.Bottom, (-180, 180), (-90, 0));
     }
 
     public void Collar(Color color, float size = 1) =>
@@ -100,7 +100,11 @@ sealed partial class Tailor
     public void Pearls(float height = 0.76f)
     {
         for (var i = -3; i <= 3; i++)
-            m.Ball(At(i * 13, height + i * i * 0.016f, 0.016f), 0.02f, Looks.Paper);
+            if (m.IsCloseUp)
+                m.Ball(At(i * 13, height + i * i * 0.016f, 0.016f), 0.02f, Looks.Paper);
+            else
+                using (On(i * 13, height + i * i * 0.016f, 0.024f))
+                    m.Spot(default, 0.022f, Looks.Paper);
     }
 
     /// <summary>The part of a hijab that lies over the shoulders, and hangs lower in front.</summary>

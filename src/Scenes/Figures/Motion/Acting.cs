@@ -25,6 +25,8 @@ sealed class Acting(Look look, float seconds, bool loops = true)
     public Acting Shift(string joint, float x = 0, float y = 0, float z = 0) =>
         Curve(joint, Channel.Move, _ => new(x, y, z));
 
+    public Acting Grow(string joint, Vector3 by) => Curve(joint, Channel.Grow, _ => by);
+
     public Acting Sway(
         string joint,
         float pitch = 0,
@@ -106,12 +108,16 @@ sealed class Acting(Look look, float seconds, bool loops = true)
     {
         _isSeated = true;
         Shift(Joints.Hips, y: Spots.SeatedHips - look.Build.Legs).Leg(Left, 86, 4, 72).Leg(Right, 86, 4, 80);
-        // A skirt gathers at the hips and leaves the lap to the legs; with no legs it is the lap.
-        return look.Build.LegRadius > 0
-            ? Curve(Joints.Skirt, Channel.Grow, _ =>
-                new(-0.04f, 0.08f / Math.Max(look.Build.Legs * look.Skirt, 0.08f) - 1, 0)
-            )
-            : Turn(Joints.Skirt, -62);
+        var length = look.Build.Legs * look.Skirt;
+        // With no legs the skirt is the lap; a long one hangs from the knees, and a short one gathers at the hips.
+        return look.Build.LegRadius == 0
+                ? Turn(Joints.Skirt, -50)
+                    .Grow(Joints.Skirt, look.Kind == NPCType.Angel ? new(-0.2f, -0.2f, -0.42f) : default)
+            : look.HasLongSkirt
+                ? Shift(Joints.Skirt, y: 0.02f, z: look.Build.Legs * 0.42f)
+                    .Turn(Joints.Skirt, -8)
+                    .Grow(Joints.Skirt, new(-0.06f, -0.42f, -0.3f))
+            : Grow(Joints.Skirt, new(-0.12f, 0.07f / Math.Max(length, 0.07f) - 1, -0.1f));
     }
 
     public Clip Done()
@@ -165,7 +171,8 @@ sealed class Acting(Look look, float seconds, bool loops = true)
         if (build.Arms == 0)
             return;
         placeAt ??= t => rest + new Vector3(0, 0.004f, 0.008f) * Beat(t);
-        _clip.Curve(arm, Channel.Turn, t => Reach.For(build, placeAt(t)).Arm * mirror);
-        _clip.Curve(forearm, Channel.Turn, t => Reach.For(build, placeAt(t)).Forearm * mirror);
+        var isAkimbo = placeAt(0.5f) == At.Hip;
+        _clip.Curve(arm, Channel.Turn, t => Reach.For(build, placeAt(t), isAkimbo).Arm * mirror);
+        _clip.Curve(forearm, Channel.Turn, t => Reach.For(build, placeAt(t), isAkimbo).Forearm * mirror);
     }
 }

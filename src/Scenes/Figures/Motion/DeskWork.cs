@@ -6,7 +6,8 @@ namespace FirstMonth.Scenes.Figures;
 static class DeskWork
 {
     public static Clip Type(Look look) =>
-        AtKeys(new(look, 4), look, lean: 7, strokes: 14)
+        AtKeys(new(look, 4), look, lean: 6, strokes: 14)
+            .Turn(Head, -13)
             .Keys(
                 Head,
                 Channel.Turn,
@@ -23,7 +24,7 @@ static class DeskWork
     /// <summary>Against the clock.</summary>
     public static Clip Race(Look look) =>
         AtKeys(new(look, 2) { Excitement = 3 }, look, lean: 12, strokes: 11)
-            .Turn(Head, -6)
+            .Turn(Head, -12)
             .Bob(Chest, 0.012f, 11)
             .Sway(Head, yaw: 6, cycles: 2)
             .Done();
@@ -35,7 +36,7 @@ static class DeskWork
         var keys = act.At.Keyboard(17);
         return act.Seated()
             .Turn(Chest, 17, 0, 5)
-            .Turn(Head, 2, 0, 14)
+            .Turn(Head, -12, 0, 14)
             .Sway(Head, 5)
             .Breathe(2.5f)
             .Hand(Left, act.At.Cheek + new Vector3(0.06f, 0, 0))

@@ -124,7 +124,7 @@ static class Poses
                 .Hand(Left, at.Holding)
                 .Turn(Chest, roll: 8)
                 .Turn(Head, -7)
-                .Leg(Left, 62, 6, 85),
+                .Leg(Left, look.Skirt > 0 ? -10 : 62, 6, 85),
         ];
         return poses.Select(pose => pose.Done());
 

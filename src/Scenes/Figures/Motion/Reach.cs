@@ -3,15 +3,15 @@ namespace FirstMonth.Scenes.Figures;
 /// <summary>Bends an arm so that its hand comes to a place, which lets one clip fit every build.</summary>
 static class Reach
 {
-    static readonly Vector3 ElbowPoints = new(0.8f, -0.6f, -0.4f);
-
     /// <summary>The turns of the right arm and forearm, in degrees. A place out of reach is pointed at.</summary>
-    public static (Vector3 Arm, Vector3 Forearm) For(Build build, Vector3 place)
+    public static (Vector3 Arm, Vector3 Forearm) For(Build build, Vector3 place, bool isAkimbo)
     {
         var bone = build.Arms / 2;
         var way = Vector3.Normalize(place - build.Shoulder);
         var distance = Math.Clamp(Vector3.Distance(place, build.Shoulder), bone * 0.4f, bone * 1.99f);
-        var aside = Vector3.Normalize(ElbowPoints - way * Vector3.Dot(ElbowPoints, way));
+        // An elbow points back under a low hand and down under a high one, and makes room for a hand across the body.
+        var hint = new Vector3(isAkimbo ? 4 : 0.35f + 2 * Math.Max(0, -way.X), -1, 0.55f * way.Y - 0.75f);
+        var aside = Vector3.Normalize(hint - way * Vector3.Dot(hint, way));
         var elbow = way * distance / 2 + aside * MathF.Sqrt(bone * bone - distance * distance / 4);
 
         var pitch = new Vector2(-elbow.Y, -elbow.Z).Degrees();

@@ -101,7 +101,10 @@ sealed class Repertoire(Action<Animator> teach)
                 or Moves.Phone
                 or Moves.PhoneSitting
                 or SluggishWalk
+                or "4"
+                or "5"
                 or "6"
+                or "10"
                 or "9"
                 or "11";
 }

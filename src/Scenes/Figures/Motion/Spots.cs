@@ -10,13 +10,13 @@ sealed class Spots(Build build)
     float Middle => build.Torso + build.HeadRise;
 
     public Vector3 Down =>
-        FromShoulder(new(Math.Max(build.Widest + 0.085f - build.Shoulder.X, 0.09f), -build.Arms * 0.9f, 0.04f), 0.96f);
+        FromShoulder(new(Math.Max(build.Widest + 0.085f - build.Shoulder.X, 0.09f), -build.Arms * 0.9f, 0.04f), 0.98f);
     public Vector3 Hip => new(build.Girth.Belly + 0.045f, build.Torso * 0.24f, 0.05f);
     public Vector3 Behind => new(0.08f, build.Torso * 0.2f, -Front - 0.04f);
     public Vector3 Lap => new(0.1f, 0.13f, Front + 0.07f);
 
     /// <summary>Holding something up where it shows, even over a desk.</summary>
-    public Vector3 Holding => new(build.Shoulder.X + 0.09f, Math.Max(build.Torso * 0.52f, 0.27f), Front * 0.5f + 0.13f);
+    public Vector3 Holding => new(Math.Max(build.Shoulder.X + 0.1f, 0.26f), build.Torso * 0.5f, Front * 0.5f + 0.13f);
     public Vector3 Heart => new(0.05f, build.Torso * 0.62f, Front + 0.07f);
     public Vector3 Crossed => new(-0.07f, build.Torso * 0.52f, Front + 0.06f);
     public Vector3 Offer => FromShoulder(new(0.5f, -0.22f, 0.8f), 0.82f);

@@ -78,8 +78,11 @@ static class Walks
 
     static Acting Stride(Acting act, Look look, float swing, float knee, float bounce)
     {
-        if (look.Skirt > 0.8f)
-            (swing, knee) = (swing * 0.6f, knee * 0.5f);
+        if (look.HasLongSkirt)
+        {
+            (swing, knee) = (swing * 0.6f, knee * 0.35f);
+            act.Shift(Skirt, y: 0.03f).Grow(Skirt, new(0, 0, 0.14f));
+        }
         var legs = look.Build.Legs;
         return act.Sway(RightLeg, -swing)
             .Sway(LeftLeg, swing)
