@@ -3,11 +3,11 @@ using FirstMonth.Scenes.Figures;
 
 namespace FirstMonth.Scenes;
 
-/// <summary>Everybody in the game. People are about 1.5 m tall and made for the chairs and desks measured here.</summary>
+/// <summary>Everybody in the game. People are about 1.5 m tall and made for the <see cref="Furniture"/>.</summary>
 public static class Cast
 {
-    public const float SeatHeight = 0.36f;
-    public const float DeskHeight = 0.66f;
+    public const float SeatHeight = Furniture.SeatHeight;
+    public const float DeskHeight = Furniture.DeskHeight;
 
     /// <summary>From the centre of a seat to the near edge of its desk.</summary>
     public const float DeskDistance = 0.3f;

@@ -9,8 +9,8 @@ static class Effects
         {
             _lCry = AtEye(-1, 7, Tears(-1)),
             _rCry = AtEye(1, 7, Tears(1)),
-            _lFire = AtEye(-1, -3, Flames()),
-            _rFire = AtEye(1, -3, Flames()),
+            _lFire = AtEye(-1, -7, Flames()),
+            _rFire = AtEye(1, -7, Flames()),
             _flower = head.Add(new Node("Flowers") { LocalPosition = new(0, 0, -0.12f) }).Attach(Flowers()),
         };
         animator
@@ -46,27 +46,27 @@ static class Effects
         };
 
     static ParticleSystem Flames() =>
-        new(Sprite.Load("effects/flame"))
+        new(Sprite.Load("effects/blaze"))
         {
-            PerSecond = 16,
-            Lifetime = 0.4f,
-            Velocity = new(0, 0.42f, 0.16f),
-            Spread = new(0.1f, 0.08f, 0),
-            StartSize = 0.16f,
-            EndSize = 0.05f,
+            PerSecond = 14,
+            Lifetime = 0.45f,
+            Velocity = new(0, 0.36f, 0.1f),
+            Spread = new(0.14f, 0.08f, 0),
+            StartSize = 0.23f,
+            EndSize = 0.08f,
             Spin = 40,
         };
 
     static ParticleSystem Flowers() =>
         new(Sprite.Load("effects/flower"))
         {
-            PerSecond = 14,
+            PerSecond = 18,
             Lifetime = 1.5f,
             Velocity = new(0, 0.14f, 0),
             Spread = new(0.5f, 0.25f, 0.05f),
-            Area = new(0.6f, 0.3f, 0.05f),
-            StartSize = 0.1f,
-            EndSize = 0.19f,
+            Area = new(0.7f, 0.4f, 0.05f),
+            StartSize = 0.12f,
+            EndSize = 0.22f,
             Spin = 140,
         };
 }

@@ -7,38 +7,24 @@ public sealed class Face : Component
 {
     const float BlinkSeconds = 0.12f;
 
-    readonly FaceArt _art;
     readonly Animator _animator;
-    readonly Material _eyes;
+    readonly List<FaceDecals> _faces;
     readonly MeshRenderer _mouth;
     float _untilBlink = 1;
 
     internal Face(Look look, ModelDetail detail, Node head, Animator animator)
     {
-        (_art, _animator) = (look.Art, animator);
-        var (eyes, mouth) = FaceDecals.Of(look, detail);
-        var (eyesWidth, mouthWidth) = detail == ModelDetail.Room ? (128, 128) : (512, 384);
-        _eyes = Decal(_art.Eyes(Expression.Neutral), eyesWidth, 1);
-        var talking = Decal(_art.Talking(Expression.Neutral), mouthWidth, 0.5f);
-        head.Part("Eyes", eyes, material: _eyes);
-        _mouth = head.Part("Mouth", mouth, material: talking).Get<MeshRenderer>();
+        var own = new FaceDecals(head, look.Art, look.FaceOval, look.Muzzle, detail);
+        (_animator, _faces, _mouth) = (animator, [own], own.Mouth);
+        foreach (var extra in look.Extras)
+            if (extra.Face is var (skull, art))
+                _faces.Add(new(animator.Node.Find(extra.Name)!, art, skull, null, detail));
         Mouth = new NPCTextureHandler
         {
             targetRenderer = _mouth,
-            _normalFaceMaterial = talking,
-            _vfxFaceMaterial = Decal(_art.Reactions, mouthWidth, 0.5f),
+            _normalFaceMaterial = own.Talking,
+            _vfxFaceMaterial = own.Atlas(look.Art.Reactions),
         };
-
-        Material Decal(Sprite texture, int width, float cell) =>
-            new()
-            {
-                Texture = texture,
-                TextureWidth = width,
-                TextureScale = new(cell),
-                IsUnlit = look.Face.Glows,
-                CastsShadow = false,
-                ReceivesShadow = false,
-            };
     }
 
     public NPCTextureHandler Mouth { get; }
@@ -67,9 +53,8 @@ public sealed class Face : Component
 
     internal void Show()
     {
-        var shown = Shown;
-        _eyes.Texture = _art.Eyes(shown, isBlinking: _untilBlink < 0);
-        Mouth._normalFaceMaterial.Texture = _art.Talking(shown);
+        foreach (var face in _faces)
+            face.Show(Shown, isBlinking: _untilBlink < 0);
     }
 
     protected override void Start()

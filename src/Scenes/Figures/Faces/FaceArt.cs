@@ -25,6 +25,8 @@ sealed partial class FaceArt(string name, FaceStyle style)
     readonly Sprite?[] _eyes = new Sprite?[ExpressionCount];
     readonly Sprite?[] _talking = new Sprite?[ExpressionCount];
 
+    public string Name => name;
+    public FaceStyle Style => style;
     public Sprite Reactions => field ??= Atlas("reactions", [.. ReactionCells.Select(Mouth)]);
 
     public static Expression ReactionAt(Vector2 offset) =>

@@ -46,7 +46,7 @@ static partial class Looks
             },
             Extras = [new("Ponytail", Joints.Head, new(0.02f, 0.26f, -0.14f), new(2, 9, 3), 1.9f, m =>
                 {
-                    m.Tube([default, new(0.07f, 0.08f, -0.06f), new(0.21f, 0.04f, -0.08f)], 0.045f, BlackHair, 0.098f);
+                    m.Tube([default, new(0.08f, 0.05f, -0.04f), new(0.21f, 0, -0.06f)], 0.045f, BlackHair, 0.085f);
                     m.Tube(
                         [
                             new(0.21f, 0.04f, -0.08f),
@@ -54,7 +54,7 @@ static partial class Looks
                             new(0.34f, -0.28f, -0.04f),
                             new(0.41f, -0.4f, -0.03f),
                         ],
-                        0.098f,
+                        0.085f,
                         BlackHair,
                         0.014f
                     );

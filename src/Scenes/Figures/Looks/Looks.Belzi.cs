@@ -90,7 +90,21 @@ static partial class Looks
                 for (var line = 0; line < 11; line++)
                     m.Label(new(0, -0.04f - line * 0.04f, 0.075f), 0.11f, 0.012f - line * 0.0009f, Slate);
             },
-            InRightHand = m => m.Blob(new(0.04f, 0.13f, 0.03f), new(0.03f, 0.14f, 0.01f), Paper, roll: -18),
+            InRightHand = m =>
+                m.Cutout(
+                    new(0, 0, 0.055f),
+                    0.01f,
+                    Gold,
+                    (-0.02f, -0.08f),
+                    (0.015f, 0.07f),
+                    (0.065f, 0.1f),
+                    (0.05f, 0.13f),
+                    (0.095f, 0.17f),
+                    (0.08f, 0.19f),
+                    (0.13f, 0.3f),
+                    (0.03f, 0.23f),
+                    (-0.01f, 0.12f)
+                ),
             Extras =
             [
                 new("Wing", Joints.Chest, new(0.16f, 0.42f, -0.14f), new(0, 12, 5), 1.4f, m => BatWing(m, Maroon, 0.9f))

@@ -5,6 +5,16 @@ static partial class Looks
     /// <summary>Bo does the talking, Bi looks down on it, and Bu is against.</summary>
     public static Look BoBiBu()
     {
+        var bi = new Oval(new(-0.25f, 0.6f, 0.01f), new(0.14f, 0.17f, 0.14f));
+        var bu = new Oval(new(0.28f, 0.21f, 0.03f), new(0.165f, 0.13f, 0.145f));
+        var family = new FaceStyle
+        {
+            Gap = 25,
+            Eye = new(11, 12),
+            White = Paper,
+            Brows = 3.6f,
+            Blush = 0,
+        };
         return new("Bo, Bi & Bu")
         {
             Kind = NPCType.Quorl,
@@ -58,34 +68,12 @@ static partial class Looks
             Extras = [new("Bi", Joints.Chest, new(-0.14f, 0.44f, -0.02f), new(3, 16, 5), 2.8f, m =>
                 {
                     m.Tube([default, new(-0.17f, 0.18f, 0), new(-0.24f, 0.5f, 0)], 0.06f, Sun, 0.04f);
-                    SpareHead(m, new(new(-0.25f, 0.6f, 0.01f), new(0.135f, 0.175f, 0.135f)), Sun, mood: 1);
-                }), new("Bu", Joints.Chest, new(0.14f, 0.44f, 0), new(4, -20, -4), 1.9f, m =>
+                    m.Ball(bi.Center, bi.Radii, Sun);
+                }) { Face = (bi, new("Bi", family with { Lid = 0.35f, BrowTilt = -16, Smile = Smile.Smirk })) }, new("Bu", Joints.Chest, new(0.14f, 0.44f, 0), new(4, -20, -4), 1.9f, m =>
                 {
                     m.Tube([default, new(0.13f, 0.07f, 0), new(0.25f, 0.14f, 0.02f)], 0.065f, Teal, 0.05f);
-                    SpareHead(m, new(new(0.28f, 0.21f, 0.03f), new(0.165f, 0.125f, 0.14f)), Teal, mood: -1);
-                })],
+                    m.Ball(bu.Center, bu.Radii, Teal);
+                }) { Face = (bu, new("Bu", family with { Lid = 0.3f, LidTilt = 20, BrowTilt = 22, Smile = Smile.Flat })) }],
         };
-    }
-
-    /// <param name="mood">1 is pleased with itself, -1 with nothing.</param>
-    static void SpareHead(MeshBuilder m, Oval head, Color color, int mood)
-    {
-        m.Ball(head.Center, head.Radii, color);
-        using var _ = m.NoInk();
-        foreach (var side in (int[])[-1, 1])
-        {
-            m.Ball(head.At(side * 25, 6, -0.008f), new Vector3(0.032f, 0.036f, 0.022f), Paper);
-            m.Ball(head.At(side * 25 + mood * 3, 5, 0.008f), new Vector3(0.016f, 0.019f, 0.01f), Ink);
-            m.Capsule(head.At(side * 10, 25 + mood * 7, 0.006f), head.At(side * 40, 27, 0.006f), 0.008f, Ink);
-        }
-        m.Tube(
-            [
-                head.At(-17, -25 + mood * 4, 0.002f),
-                head.At(0, -25 - mood * 3, 0.002f),
-                head.At(17, -25 + mood * 4, 0.002f),
-            ],
-            0.006f,
-            Ink
-        );
     }
 }

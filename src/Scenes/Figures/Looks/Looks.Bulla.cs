@@ -66,7 +66,12 @@ static partial class Looks
                 using var flat = m.NoInk();
                 using var lengthwise = m.At(center, pitch: 90);
                 var skin = new Vector3(radii.X, radii.Z, radii.Y) + new Vector3(m.IsCloseUp ? 0.002f : 0.006f);
-                m.Ball(new(0, 0.035f, 0.04f), new Vector3(0.112f, 0.18f, 0.118f), Cream);
+                var belly = new Oval(default, skin);
+                m.Surface(m.Steps(10), m.Steps(3), Cream, (u, v) =>
+                {
+                    var place = Vectors.FromDegrees(360 * u) * v * new Vector2(40, 46) + new Vector2(0, 16);
+                    return (belly.At(place.X, place.Y), belly.Normal(place.X, place.Y));
+                });
                 for (var stripe = -45; stripe <= 21; stripe += 22)
                     m.Patch(default, skin, Tabby, (88, 272), (stripe, stripe + 8));
             },

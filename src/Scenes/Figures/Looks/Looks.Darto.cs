@@ -38,9 +38,9 @@ static partial class Looks
             },
             Head = (m, head) =>
             {
-                m.Mirrored(() => m.Blob(head.At(114, 10, -0.015f), new(0.055f, 0.085f, 0.15f), BlackHair, yaw: 26));
+                head.Horseshoe(BlackHair);
                 for (var strand = -1; strand <= 1; strand++)
-                    head.Band(BlackHair, strand * 17 - 14, 0.004f, 0.01f);
+                    head.Band(BlackHair, strand * 17 - 14, 0.008f, 0.01f);
                 head.Moustache(BlackHair, 0.034f, 9);
             },
             Chest = (m, torso) =>

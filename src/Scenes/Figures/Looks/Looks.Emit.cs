@@ -20,9 +20,9 @@ static partial class Looks
             PortraitRoom = 1.1f,
             Build = new()
             {
-                Legs = 0.52f,
-                Torso = 0.44f,
-                Girth = (0.15f, 0.15f, 0.23f),
+                Legs = 0.46f,
+                Torso = 0.52f,
+                Girth = (0.09f, 0.15f, 0.23f),
                 Depth = 0.9f,
                 Head = new(0.27f, 0.235f, 0.245f),
                 Taper = -0.08f,
@@ -57,9 +57,18 @@ static partial class Looks
             },
             Chest = (m, torso) =>
             {
-                m.Vase(default, sand, (0.04f, -0.02f), (0.06f, 0.06f), (0.17f, 0.22f), (0.205f, 0.37f));
-                m.Cylinder(new(0, 0.36f, 0), 0.23f, 0.05f, Leather);
-                m.Cylinder(new(0, -0.015f, 0), 0.068f, 0.045f, Leather);
+                m.Vase(
+                    default,
+                    sand,
+                    (0.125f, -0.03f),
+                    (0.09f, 0.05f),
+                    (0.045f, 0.12f),
+                    (0.09f, 0.2f),
+                    (0.18f, 0.32f),
+                    (0.205f, 0.45f)
+                );
+                m.Cylinder(new(0, 0.44f, 0), 0.23f, 0.05f, Leather);
+                m.Cylinder(new(0, 0.1f, 0), 0.064f, 0.045f, Leather);
                 torso.Neckband(Teal, 0.12f, 0.042f);
                 Vector3[] spiral =
                 [
@@ -70,21 +79,25 @@ static partial class Looks
                             -i * 0.022f
                         )),
                 ];
-                using (m.At(new(0, 0.3f, -0.27f)))
+                using (m.At(new(0, 0.38f, -0.27f)))
                     m.Tube(spiral, 0.135f, Lilac, 0.05f);
             },
             Hem = (m, _) =>
             {
-                m.Vase(default, sand, (0.205f, -0.28f), (0.17f, -0.17f), (0.065f, -0.04f), (0.04f, 0.02f));
-                m.Cylinder(new(0, -0.325f, 0), 0.23f, 0.05f, Leather);
+                m.Vase(default, sand, (0.205f, -0.23f), (0.18f, -0.11f), (0.115f, 0), (0.06f, 0.05f));
+                m.Cylinder(new(0, -0.275f, 0), 0.23f, 0.05f, Leather);
             },
             Foot = (m, _) => m.Ball(new(0, 0.045f, -0.07f), new Vector3(0.058f, 0.046f, 0.13f), peach),
             InRightHand = m =>
             {
-                m.Lathe(new(0, -0.07f, 0.03f), Paper, (0, 0), (0.08f, 0.2f), (0, 0.2f));
-                Color[] blooms = [Coral, Pink, Sun];
+                m.Lathe(new(0, -0.07f, 0.03f), Leaf, (0.03f, 0), (0.012f, 0.06f), (0.06f, 0.2f), (0, 0.2f));
+                Color[] blooms = [Red, Plum, Pink];
                 for (var i = 0; i < blooms.Length; i++)
-                    m.Ball(new((i - 1) * 0.052f, 0.16f + i % 2 * 0.04f, 0.04f), 0.042f, blooms[i]);
+                {
+                    var bloom = new Vector3((i - 1) * 0.07f, 0.15f + i % 2 * 0.07f, 0.075f + i % 2 * 0.006f);
+                    m.Ball(bloom - new Vector3(0, 0, 0.036f), 0.035f, blooms[i]);
+                    m.Flower(bloom, 0.058f, blooms[i], Cream);
+                }
             },
             Extras =
             [
@@ -99,7 +112,7 @@ static partial class Looks
                 {
                     IsPair = true,
                 },
-                new("Scarf", Joints.Chest, new(-0.09f, 0.42f, 0.12f), new(9, 12, 0), 0.9f, m =>
+                new("Scarf", Joints.Chest, new(-0.09f, 0.5f, 0.12f), new(9, 12, 0), 0.9f, m =>
                 {
                     using (m.At(default, yaw: -140))
                         m.Cutout(

@@ -37,7 +37,7 @@ static partial class Looks
             },
             Head = (m, head) =>
             {
-                m.Mirrored(() => m.Blob(head.At(112, 6, -0.01f), new(0.055f, 0.085f, 0.13f), Paper, yaw: 24));
+                head.Horseshoe(Paper);
                 head.Moustache(Paper, 0.03f, 2);
                 using var cap = m.At(new(0, 0.14f, 0), pitch: -8);
                 m.Vase(default, Red, (0.22f, 0.04f), (0.29f, 0.125f), (0.27f, 0.165f), (0.15f, 0.19f), (0, 0.195f));

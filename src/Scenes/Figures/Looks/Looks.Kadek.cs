@@ -40,10 +40,10 @@ static partial class Looks
                 head.Hair(BlackHair, Hairline.CentreParting, 0.014f, shines: false);
                 head.Hair(
                     Teal,
-                    Hairline.Even((0, 38), (26, 37), (52, 32), (66, 8), (68, -30), (84, -40), (114, -36), (148, -32)),
+                    Hairline.Even((0, 38), (26, 37), (48, 31), (64, 8), (74, -28), (92, -39), (114, -36), (148, -32)),
                     0.07f
                 );
-                head.Peak(Ink, 0.205f, dip: -10);
+                m.Patch(default, head.Radii + new Vector3(0.088f), Navy, (-50, 50), (38, 62));
                 using (head.On(-62, 24, 0.088f))
                     m.Flower(default, 0.08f, Paper, Sun);
             },

@@ -146,5 +146,11 @@ static partial class Looks
             (0.12f, -0.13f),
             (0, -0.07f)
         );
+        if (!m.IsCloseUp)
+            return;
+        var wrist = new Vector3(0.2f, 0.24f, 0);
+        foreach (var tip in (Vector3[])[new(0, 0.02f, 0), new(0.12f, -0.13f, 0), new(0.29f, -0.1f, 0)])
+            m.Capsule(wrist, tip, 0.02f, color.Darker(0.2f), 0.011f);
+        m.Tube([wrist, new(0.34f, 0.16f, 0), new(0.44f, -0.02f, 0)], 0.02f, color.Darker(0.2f), 0.01f);
     }
 }

@@ -17,7 +17,8 @@ static partial class Looks
             {
                 Eye = new(7.4f, 8),
                 White = Paper,
-                Pupil = new(0.42f, 0.42f),
+                Pupil = new(0.56f, 0.58f),
+                HasLashes = true,
                 BrowTilt = -13,
                 Smile = Smile.Gentle,
                 Blush = 0.35f,

@@ -68,16 +68,7 @@ static partial class Looks
     static void Helmet(MeshBuilder m, Color color)
     {
         using var _ = m.At(new(-0.06f, -0.14f, 0.02f));
-        m.Vase(
-            default,
-            color,
-            (0, -0.07f),
-            (0.12f, -0.07f),
-            (0.135f, 0),
-            (0.11f, 0.075f),
-            (0.06f, 0.115f),
-            (0, 0.125f)
-        );
-        m.Patch(default, new(m.IsCloseUp ? 0.139f : 0.148f), Ink, (-55, 55), (-24, 18));
+        m.Patch(default, new(0.128f), color, (-180, 180), (-40, 90));
+        m.Patch(default, new(m.IsCloseUp ? 0.132f : 0.14f), Ink, (-55, 55), (-24, 18));
     }
 }

@@ -43,17 +43,7 @@ static partial class Looks
                     m.Cylinder(default, 0.245f, 0.17f, Ink, 0.225f);
                     m.Cylinder(new(0, 0.025f, 0), 0.246f, 0.012f, Gold);
                 }
-                m.Tube(
-                    [
-                        head.At(-52, -42, -0.012f),
-                        head.At(-26, -52, -0.006f),
-                        head.At(0, -53),
-                        head.At(26, -52, -0.006f),
-                        head.At(52, -42, -0.012f),
-                    ],
-                    0.03f,
-                    BlackHair
-                );
+                m.Tube([head.At(-30, -49, -0.016f), head.At(0, -52), head.At(30, -49, -0.016f)], 0.03f, BlackHair);
             },
             Chest = (_, torso) =>
             {

@@ -63,7 +63,11 @@ static partial class Looks
                         (0.07f, 0)
                     );
             },
-            InLeftHand = m => Props.Papers(m, Pink),
+            InLeftHand = m =>
+            {
+                using (m.At(new(-0.05f, -0.02f, 0), scale: new(0.78f)))
+                    Props.Papers(m, Pink);
+            },
             Extras = [new("Antenna", Joints.Head, new(0.14f, 0.26f, 0), new(7, 0, 9), 1.4f, m =>
                 {
                     m.Tube([default, new(0.03f, 0.12f, 0), new(0.1f, 0.2f, 0.02f)], 0.014f, lime);

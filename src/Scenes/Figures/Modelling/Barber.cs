@@ -107,6 +107,21 @@ sealed class Barber(MeshBuilder m, Look look)
             m.Ball(At(float.Lerp(from, 360 - from, i / (count - 1f)), latitude, lift), radius, color);
     }
 
+    /// <summary>What is left of the hair round a bald crown.</summary>
+    public void Horseshoe(Color color) =>
+        m.Tube(
+            [
+                At(86, 16, -0.02f),
+                At(120, 4, -0.022f),
+                At(160, -4, -0.02f),
+                At(200, -4, -0.02f),
+                At(240, 4, -0.022f),
+                At(274, 16, -0.02f),
+            ],
+            0.062f,
+            color
+        );
+
     public void Moustache(Color color, float thickness = 0.026f, float droop = 7) =>
         m.Mirrored(() =>
             m.Tube(

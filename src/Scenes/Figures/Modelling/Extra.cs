@@ -11,5 +11,8 @@ sealed record Extra(string Name, string On, Vector3 Pivot, Vector3 Swing, float 
     /// <summary>How far it drifts to either side as it swings.</summary>
     public Vector3 Drift { get; init; }
 
+    /// <summary>For a spare head: a face that feels what the figure feels, and leaves the talking to it.</summary>
+    public (Oval On, FaceArt Art)? Face { get; init; }
+
     public string TwinName => $"Left{Name}";
 }

@@ -94,7 +94,7 @@ sealed class Acting(Look look, float seconds, bool loops = true)
 
     /// <summary>Where a hand is when it has nothing to do.</summary>
     public Vector3 Rest(int side) =>
-        Holds(side) ? At.Holding
+        Holds(side) ? At.Holding with { Y = Math.Max(At.Holding.Y, _isSeated ? 0.32f : 0) }
         : _isSeated ? At.Lap
         : At.Down;
 
@@ -107,17 +107,19 @@ sealed class Acting(Look look, float seconds, bool loops = true)
     public Acting Seated()
     {
         _isSeated = true;
-        Shift(Joints.Hips, y: Spots.SeatedHips - look.Build.Legs).Leg(Left, 86, 4, 72).Leg(Right, 86, 4, 80);
-        var length = look.Build.Legs * look.Skirt;
-        // With no legs the skirt is the lap; a long one hangs from the knees, and a short one gathers at the hips.
-        return look.Build.LegRadius == 0
-                ? Turn(Joints.Skirt, -50)
-                    .Grow(Joints.Skirt, look.Kind == NPCType.Angel ? new(-0.2f, -0.2f, -0.42f) : default)
-            : look.HasLongSkirt
-                ? Shift(Joints.Skirt, y: 0.02f, z: look.Build.Legs * 0.42f)
-                    .Turn(Joints.Skirt, -8)
-                    .Grow(Joints.Skirt, new(-0.06f, -0.42f, -0.3f))
-            : Grow(Joints.Skirt, new(-0.12f, 0.07f / Math.Max(length, 0.07f) - 1, -0.1f));
+        Shift(Joints.Hips, y: Spots.SeatedHips - look.Build.Legs)
+            .Leg(Left, 86, 4, look.HasLongSkirt ? 92 : 72)
+            .Leg(Right, 86, 4, look.HasLongSkirt ? 92 : 80);
+        // A long skirt hangs from the knees; a shroud or a wisp is the lap itself; a short skirt gathers at the hips.
+        if (look.Kind is NPCType.Pocong or NPCType.Ghost)
+            return Turn(Joints.Skirt, -50);
+        if (look.Kind == NPCType.Angel)
+            return Shift(Joints.Skirt, z: 0.1f).Turn(Joints.Skirt, -18).Grow(Joints.Skirt, new(-0.15f, -0.4f, -0.1f));
+        if (look.HasLongSkirt)
+            return Shift(Joints.Skirt, y: 0.02f, z: look.Build.Legs * 0.42f)
+                .Turn(Joints.Skirt, -8)
+                .Grow(Joints.Skirt, new(-0.04f, -0.5f, -0.28f));
+        return Grow(Joints.Skirt, new(-0.12f, 0.07f / Math.Max(look.Build.Legs * look.Skirt, 0.07f) - 1, -0.1f));
     }
 
     public Clip Done()

@@ -61,8 +61,13 @@ static class Reactions
                 (0.13f, new(-0.02f, 0.04f, 0)),
                 (0.3f, new(0.03f, -0.07f, 0))
             )
-            .Curve(Head, Channel.Turn, t => new Vector3(5, 17 * Beat(t, 5), 0) * During(t, 0.2f, 1))
-            .Hands(t => Clip.Between([(0, at.Holding), (0.04f, at.Fist), (0.14f, at.Fist), (0.3f, at.Temple)], t))
+            .Curve(Head, Channel.Turn, t => new Vector3(-9, 17 * Beat(t, 5), 0) * During(t, 0.2f, 1))
+            .Hands(t =>
+                Clip.Between(
+                    [(0, at.Holding), (0.04f, at.Fist), (0.14f, at.Fist), (0.3f, at.Temple + new Vector3(0.04f, 0, 0))],
+                    t
+                )
+            )
             .Done();
     }
 

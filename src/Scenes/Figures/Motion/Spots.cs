@@ -4,7 +4,7 @@ namespace FirstMonth.Scenes.Figures;
 sealed class Spots(Build build)
 {
     /// <summary>The height of the hips on a chair.</summary>
-    public const float SeatedHips = Cast.SeatHeight + 0.08f;
+    public const float SeatedHips = Furniture.SeatHeight + 0.08f;
 
     float Front => build.Widest * build.Depth;
     float Middle => build.Torso + build.HeadRise;
@@ -15,7 +15,7 @@ sealed class Spots(Build build)
     public Vector3 Behind => new(0.08f, build.Torso * 0.2f, -Front - 0.04f);
     public Vector3 Lap => new(0.1f, 0.13f, Front + 0.07f);
 
-    /// <summary>Holding something up where it shows, even over a desk.</summary>
+    /// <summary>Holding something where it shows.</summary>
     public Vector3 Holding => new(Math.Max(build.Shoulder.X + 0.1f, 0.26f), build.Torso * 0.5f, Front * 0.5f + 0.13f);
     public Vector3 Heart => new(0.05f, build.Torso * 0.62f, Front + 0.07f);
     public Vector3 Crossed => new(-0.07f, build.Torso * 0.52f, Front + 0.06f);
@@ -34,7 +34,7 @@ sealed class Spots(Build build)
     /// <summary>On the keys, for a seated figure that leans forward by so many degrees.</summary>
     public Vector3 Keyboard(float lean) =>
         Vector3.Transform(
-            new Vector3(0.12f, Cast.DeskHeight + 0.085f - SeatedHips, Cast.DeskDistance + 0.1f),
+            new Vector3(0.12f, Furniture.DeskHeight + 0.085f - SeatedHips, Cast.DeskDistance + 0.1f),
             Rotations.Euler(-lean - build.Stoop, 0, 0)
         );
 

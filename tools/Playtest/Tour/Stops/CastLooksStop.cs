@@ -47,6 +47,7 @@ sealed class CastLooksStop : ITourStop
 
     static void Portraits(Scene scene)
     {
+        scene.AddLight(default, 0).Background = Palette.Sand;
         var page = scene.Show(UiLayer.Hud, new Column { Gap = 24, Anchor = Anchors.Center });
         var portraits = Enum.GetValues<Character>()
             .Select(Cast.Portrait)

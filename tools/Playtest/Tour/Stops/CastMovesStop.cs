@@ -58,7 +58,6 @@ sealed class CastMovesStop : ITourStop
             Moves.Phone,
             Moves.PhoneSitting,
             Moves.Carry,
-            Moves.Sleep,
         ];
         new CastSheet(7, 2, 2.2f) { Turn = 30 }
             .With(ummus.Select(state => Playing(Cast.Ummu(ModelDetail.CloseUp), state)))
@@ -66,6 +65,7 @@ sealed class CastMovesStop : ITourStop
                 Playing(Cast.OldHr(ModelDetail.CloseUp), Moves.OldHrTalk),
                 Playing(Cast.Mother(ModelDetail.CloseUp), Moves.Sit),
                 Playing(Cast.Mother(ModelDetail.CloseUp), Moves.Walking),
+                Playing(Cast.Ummu(ModelDetail.CloseUp), Moves.Sleep),
             ])
             .Snap(tour, "named", 1.1f);
         foreach (var turn in (int[])[15, 75])

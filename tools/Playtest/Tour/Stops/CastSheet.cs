@@ -69,7 +69,11 @@ sealed class CastSheet(int columns, int rows, float cellMetres)
                     .LocalScale = new(page, 1);
             scene.Show(
                 UiLayer.Hud,
-                new Label(TextStyles.Caption.Sized(14).Centered, caption) { Anchor = foot, Pivot = Anchors.Bottom }
+                new Label(TextStyles.Outlined.Sized(14) with { Outline = 2 }, caption)
+                {
+                    Anchor = foot,
+                    Pivot = Anchors.Bottom,
+                }
             );
         }
     }
