@@ -19,6 +19,11 @@ public static class SceneCatalog
         // The evening
         (SceneIds.UmmuRoom, SceneKind.Play, UmmuRoomScene.Build),
         // Minigames
+        (SceneIds.TypingTraining, SceneKind.Play, scene => _ = new TypingTrainingScene(scene)),
+        (SceneIds.CountingTraining, SceneKind.Play, CountingTrainingScene.Build),
+        (SceneIds.TutorialCountingTraining, SceneKind.Tutorial, CountingTrainingScene.Build),
+        (SceneIds.Cooking, SceneKind.Play, scene => _ = new CookingScene(scene)),
+        (SceneIds.CatGame, SceneKind.Play, CatGameScene.Build),
         // Endings
         // The tutorial
     ];

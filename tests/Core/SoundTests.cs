@@ -127,9 +127,9 @@ public class SoundTests
     {
         _game.Engine.Mixer.HasDevice = true;
         _game.Saves.ApplyOptions(new());
-        for (var index = -1; index <= 31; index++)
+        for (var index = -1; index <= 33; index++)
             Sfx.PlaySfx(index);
-        Assert.Equal(Enumerable.Range(0, 31), _game.Heard.Select(file => int.Parse(file[..2])));
+        Assert.Equal(Enumerable.Range(0, 33), _game.Heard.Select(file => int.Parse(file[..2])));
         Bgm.PlayMGBullaBGM();
 
         var second = new float[Mixer.SampleRate * 2];

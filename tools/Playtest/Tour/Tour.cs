@@ -24,7 +24,7 @@ public sealed class Tour(GameWindow window, string folder, int language, Vector2
         );
         var stops = typeof(Tour)
             .Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourStop)) && type.Name.Contains(stopName))
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ITourStop)) && type.Name.Contains(stopName))
             .Select(type => (ITourStop)Activator.CreateInstance(type)!)
             .Where(stop => stop.Prefix.StartsWith(only, StringComparison.Ordinal))
             .OrderBy(stop => stop.Prefix, StringComparer.Ordinal);

@@ -50,6 +50,8 @@ RECIPES = {
     "28-bath": (home.bath, HOT),
     "29-park": (street.park, -4),
     "30-bus": (street.bus, HOT),
+    "31-plop": (home.plop, HOT),
+    "32-boil": (home.boil, -4),
 }
 
 

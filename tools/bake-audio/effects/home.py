@@ -66,3 +66,17 @@ def bath(random):
         *drips,
     )
     return in_room(whole, 0.7, 0.35)
+
+
+def plop(random):
+    """Something dropped into a pot, and the drops that follow it."""
+    drops = [(start, 0.25, bubble(random.uniform(900, 1500))) for start in (0.17, 0.22, 0.3)]
+    splash = burst(random, 0.025, 800, 5000, attack=0.004)
+    return in_room(mix((0, 0.15, clink(1250, 0.03)), (0.1, 1, bubble(330)), (0.1, 0.35, splash), *drops), 0.3, 0.15)
+
+
+def boil(random):
+    """Two seconds at the boil, under a lid that will not lie still."""
+    water = (bubbles(random, 2, 170, 180, 900) + 0.12 * noise(random, 2, 1500, 6000)) * swell(2)
+    rattles = [(0.1 + n / 6, random.uniform(0.2, 0.4), clink(random.uniform(1000, 1150), 0.03)) for n in range(11)]
+    return in_room(mix((0, 1, water), *rattles), 0.3, 0.15)

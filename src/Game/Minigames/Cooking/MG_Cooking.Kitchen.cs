@@ -78,7 +78,11 @@ public sealed partial class MG_Cooking
         Require<CatGamePersistentData>().SetIsWinValue(isWin);
 
         var isFried = isWin && _currentRecipe == Recipes.Fried;
-        _objectSpriteMie.Sprite = _spriteMies[isFried ? 0 : isWin ? 1 : 2];
+        _objectSpriteMie.Sprite = _spriteMies[
+            isFried ? 0
+            : isWin ? 1
+            : 2
+        ];
         _airGameObject.Active = isWin && !isFried;
         if (!isFried)
             _gameObjectIngridients.SetActive(false);

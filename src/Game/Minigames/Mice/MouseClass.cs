@@ -76,11 +76,16 @@ public sealed class MouseClass : Component
     Rect Playfield()
     {
         var camera = Engine.MainCamera;
-        var field = Rect.Between(camera.FromViewport(new(0, FreeStrip, 0)).XY(), camera.FromViewport(new(1, 1, 0)).XY());
+        var field = Rect.Between(
+            camera.FromViewport(new(0, FreeStrip, 0)).XY(),
+            camera.FromViewport(new(1, 1, 0)).XY()
+        );
         if (field.Max.X > WidestRightEdge)
             field = WideScreenField;
         if (Log.IsTracing)
-            Log.Trace(FormattableString.Invariant($"Left {field.X}, right {field.Max.X}, top {field.Max.Y}, bottom {field.Y}"));
+            Log.Trace(
+                FormattableString.Invariant($"Left {field.X}, right {field.Max.X}, top {field.Max.Y}, bottom {field.Y}")
+            );
         return field;
     }
 

@@ -83,6 +83,10 @@ public sealed class SfxManager : Singleton<SfxManager>
 
     public void SFXUmmuBus() => PlaySfx(30);
 
+    public void SFXPlop() => PlaySfx(31);
+
+    public void SFXBoil() => PlaySfx(32);
+
     /// <summary>A footstep on this scene's floor, however many people ask for one.</summary>
     public void SFXWalkingOffice()
     {
