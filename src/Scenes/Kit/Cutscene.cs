@@ -38,8 +38,7 @@ public sealed class Cutscene
     {
         Width = Length.Fill,
         Height = Length.Fill,
-        Color = Palette.Night,
-        Alpha = 0,
+        Name = "Dip", Color = Palette.Night, Alpha = 0,
     };
     bool _isPageTurned;
 

@@ -41,7 +41,7 @@ public sealed class Scene
         where T : Widget => Canvas(layer).Add(widget);
 
     public Canvas Canvas(UiLayer layer) =>
-        _canvases.GetValueOrDefault(layer) ?? (_canvases[layer] = _ui.Add(new Canvas(layer.ToString(), (int)layer)));
+        _canvases.GetValueOrDefault(layer) ?? (_canvases[layer] = _ui.Add(new Canvas($"{layer} layer", (int)layer)));
 
     /// <summary>Wires an event's responses, which run in the order given.</summary>
     public void On(GameEventNoParam gameEvent, params Action[] responses) => _managers.On(gameEvent, responses);

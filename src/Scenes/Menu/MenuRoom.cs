@@ -24,6 +24,7 @@ public sealed class MenuRoom
         Signs.Hang(scene, "Sinar Senja", new(Floor.X + 0.03f, 2.12f, 0.75f), width: 1.3f, Palette.Coral, yaw: -90);
         scene.Mark("Coffee", new(-0.42f, Top + 0.13f, -1.02f)).Attach(Clutter.Steam());
         AddWindow(scene);
+scene.World.Add(Weather.Rain(new(-3.4f, 5, 4.5f), width: 4.2f, scale: 1.9f, strength: 0.22f));
         AddPeople(scene);
 
         var lid = scene
@@ -33,7 +34,7 @@ public sealed class MenuRoom
             );
         Screen = lid.Add(new Node("Screen") { LocalPosition = new(0, 0.215f, -0.016f) });
 
-        FarView = scene.AddCamera(new(3.4f, 5.3f, -14.4f), new(-1.85f, 1.05f, -0.6f), fieldOfView: 20).Node;
+        FarView = scene.AddCamera(new(3.8f, 5.6f, -15.5f), new(-1.97f, 1.05f, -0.6f), fieldOfView: 20).Node;
         scene.Mark("Crane", Vector3.Zero).Having(new Animator().Add("Drift", Drift)).Add(FarView);
         NearView = scene.AddCamera(Screen.ToWorld(new(0, 0, -0.95f)), Screen.Position, priority: 1).Node;
         NearView.Hide();

@@ -129,7 +129,7 @@ public sealed class SettingsPanel
         {
             Width = Length.Fill,
             Height = Length.Fill,
-            Color = Palette.Sun,
+            Color = Palette.Sun.Lighter(0.35f),
             Radius = radius,
         };
 

@@ -13,7 +13,7 @@ public sealed class TitlePanel : Cover
         : base("Title")
     {
         var title = new Label(
-            TextStyles.Outlined.Sized(76).Colored(Palette.Sun) with
+            TextStyles.Outlined.Sized(68).Colored(Palette.Sun) with
             {
                 Align = Align.Start,
                 LineHeight = 1.02f,
@@ -30,7 +30,7 @@ public sealed class TitlePanel : Cover
                 With = [title.Bobs(new(0, 3), 4), tagline],
             },
             Left,
-            72
+            92
         );
         Place(new Column { Gap = 16, With = [Start, Settings, Exit] }, Left, 318);
 

@@ -9,7 +9,7 @@ public static class RailwayLine
     const float City = -48;
     const float Beyond = 40;
 
-    public static readonly Vector3 StationSign = new(-2.5f, 3.55f, 2.2f);
+    public static readonly Vector3 StationSign = new(-1.5f, 3.55f, 2.2f);
 
     public static Mesh Land => Mesh.Shared("railway", Shape, 0.7f);
 
@@ -93,7 +93,11 @@ public static class RailwayLine
         for (var x = -13; x <= 9; x += 4)
             m.Cylinder(new(x + 0.5f, Ground, 3), 0.12f, 4.3f, Palette.Cream);
         m.Box(StationSign + new Vector3(0, 0, 0.08f), new(3.2f, 1, 0.1f), Palette.Ink, 0.04f);
-        foreach (var x in (float[])[-8.5f, 4.2f])
-            m.StreetLamp(new(x, 0.4f, -2.6f), 2.8f);
+        foreach (var x in (float[])[-8.5f, -3.4f, 4.4f])
+        {
+            m.StreetLamp(new(x, 0.4f, -2.6f), 2.3f);
+            using (m.At(new(x - 0.6f, 0.4f, -2.9f)))
+                m.Plant(0.9f, Palette.Coral);
+        }
     }
 }

@@ -44,6 +44,8 @@ public sealed class TrainScene
         _land
             .Add(new Node { LocalPosition = RailwayLine.StationSign })
             .Add(new SurfaceCanvas("Station", new(300, 94), 3) { IgnoresPointer = true, With = [name] });
+        _land.Place(Cast.Applicant(2), new(-1.9f, 0.4f, -2.3f), 150);
+        _land.Place(Cast.Applicant(22), new(2.9f, 0.4f, -2.2f), 215, Moves.Phone);
         _rain = _outside.Add(Weather.Rain(new(1, 8, -7), width: 3.6f, scale: 2.2f));
         _rain.Hide();
 
@@ -128,7 +130,7 @@ public sealed class TrainScene
         yield return _film.Dip(() => Shoot(_inside, Carriage.Eye, Carriage.Target), 0.3f);
         _film.Glide(Carriage.Eye + new Vector3(0, 0, 0.35f), Carriage.Target, 8);
         yield return _film.Say(_ummu, "Ummu", "Train02", Palette.Coral);
-        _bulla.Animator.Play(Moves.Sleep);
+        _bulla.Animator.Play(Moves.Purr);
         _ummu.Face.Expression = Expression.Worried;
         yield return _film.Say(_ummu, "Ummu", "Train03", Palette.Coral);
 
@@ -144,8 +146,16 @@ public sealed class TrainScene
 
         yield return _film.Dip(StepOut, 0.25f);
         yield return _ummu.WalkTo(CoachDoor with { Z = -2.9f }, speed: 1, Moves.Carry, Moves.CarryStanding);
-        _ummu.Face.Expression = Expression.Happy;
-        yield return Wait.Seconds(1.2f);
+        
+        // The first two commuters that she sees answer her question.
+        yield return _ummu.TurnTo(235);
+        _ummu.Face.Expression = Expression.Surprised;
+        yield return Wait.Seconds(0.9f);
+        yield return _ummu.TurnTo(125);
+        yield return Wait.Seconds(0.7f);
+        _ummu.TurnTo(180);
+        _ummu.Face.Expression = Expression.Worried;
+        yield return Wait.Seconds(1);
         _scene.Handler.OpenOfficeScene();
     }
 
@@ -174,8 +184,8 @@ public sealed class TrainScene
 
     void StepOut()
     {
-        _film.Cut(new(1.6f, 1.9f, -10), new(-0.1f, 1.75f, -1.5f));
-        _outside.Place(_ummu, CoachDoor, 180, Moves.CarryStanding).Face.Expression = Expression.Surprised;
+        _film.Cut(new(1.2f, 2, -11), new(0.3f, 1.85f, -1.5f));
+        _outside.Place(_ummu, CoachDoor, 180, Moves.CarryStanding).Face.Expression = Expression.Happy;
         _bulla.Animator.Play(Moves.Idle);
         Luggage.Load(_ummu, _suitcase, _basket);
     }

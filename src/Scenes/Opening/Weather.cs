@@ -8,7 +8,7 @@ public static class Weather
     );
 
     /// <summary>A curtain of rain that falls from a point, and reaches <paramref name="width"/> to either side.</summary>
-    public static Node Rain(Vector3 from, float width, float scale = 1) =>
+    public static Node Rain(Vector3 from, float width, float scale = 1, float strength = 0.8f) =>
         new Node("Rain") { LocalPosition = from, LocalScale = new(scale) }.Having(
             new ParticleSystem(Drop)
             {
@@ -19,7 +19,7 @@ public static class Weather
                 Area = new(width, 0.3f, 0.5f),
                 StartSize = 0.24f,
                 EndSize = 0.24f,
-                Color = Palette.Sky.WithAlpha(0.8f),
+                Color = Palette.Sky.WithAlpha(strength),
             }
         );
 }

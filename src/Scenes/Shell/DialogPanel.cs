@@ -13,7 +13,7 @@ public sealed class DialogPanel
         Cross = RoundButton.Close("Close dialog");
         var card = new Card
         {
-            Width = 560,
+            Width = 610,
             Padding = (36, 54, 36, 28),
             Gap = 14,
             With =

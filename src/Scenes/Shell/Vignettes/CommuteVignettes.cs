@@ -31,15 +31,13 @@ public static class CommuteVignettes
 
     static Stage Walking(bool isEvening)
     {
-        var stage = Street(new(0, 1.5f, -6.4f), new(0, 1.08f, 0), isEvening, speed: 1.2f);
-        var ummu = stage.Add(Cast.Ummu(ModelDetail.CloseUp));
-        ummu.Yaw = isEvening ? -115 : 115;
-        ummu.Animator.Play(Moves.Walking);
+        var stage = Street(new(0, 1.5f, -6.4f), new(0, 1.15f, 0), isEvening, speed: 1.2f);
+        var ummu = stage.Place(Cast.Ummu(ModelDetail.CloseUp), Vector3.Zero, isEvening ? -115 : 115, Moves.Walking);
         if (!isEvening)
             return stage;
         ummu.Face.Expression = Expression.Tired;
         ummu.Animator.Add("Umbrella", Business.WalkUnderUmbrella).Play("Umbrella");
-        ummu.LeftHand.Part("Umbrella", Mesh.Shared("Umbrella", Umbrella, 2));
+        ummu.RightHand.Part("Umbrella", Mesh.Shared("Umbrella", Umbrella, 2));
         return stage;
     }
 
@@ -64,11 +62,7 @@ public static class CommuteVignettes
         return stage;
 
         Figure Passenger(Figure figure, float x)
-        {
-            (figure.LocalPosition, figure.Yaw) = (new(x, 0.42f, -0.1f), isEvening ? -140 : 140);
-            figure.Animator.Play(Moves.Sit);
-            return body.Add(figure);
-        }
+        => body.Place(figure, new(x, 0.42f, -0.1f), isEvening ? -140 : 140, Moves.Sit);
     }
 
     static Stage Street(Vector3 eye, Vector3 target, bool isEvening, float speed)
@@ -98,9 +92,9 @@ public static class CommuteVignettes
 
     static void Umbrella(MeshBuilder m)
     {
-        using var _ = m.At(Vector3.Zero, pitch: -14);
-        m.Capsule(new(0, -0.08f, 0), new(0, 1.3f, 0), 0.012f, Palette.Ink);
-        m.Lathe(new(0, 1.02f, 0), Palette.Sun, (0, 0.16f), (0.68f, 0), (0.56f, 0.13f), (0.32f, 0.23f), (0, 0.27f));
+        using var _ = m.At(Vector3.Zero, pitch: -10, roll: 5);
+        m.Capsule(new(0, -0.08f, 0), new(0, 1.45f, 0), 0.012f, Palette.Ink);
+        m.Lathe(new(0, 1.14f, 0), Palette.Sun, (0, 0.16f), (0.68f, 0), (0.56f, 0.13f), (0.32f, 0.23f), (0, 0.27f));
     }
 
     static void BusBody(MeshBuilder m, float heading)

@@ -18,7 +18,8 @@ static class HomeProps
         m.Block(new(0, mattress - 0.12f, -0.22f), new(1.14f, 0.42f, 1.1f), Palette.Teal, 0.17f);
         using (m.At(new(-0.95f, 0, 0.75f)))
             m.Cabinet(new(0.55f, 0.5f, 0.5f), 2, Palette.Wood);
-        using (m.At(new(-1.8f, 0, 0.9f)))
+        m.Carton(new(0.95f, 0, 0.6f), new(0.55f, 0.26f, 0.55f));
+using (m.At(new(-1.8f, 0, 0.9f)))
             m.Plant(1.1f, Palette.Coral);
     }
 
@@ -114,7 +115,7 @@ static class HomeProps
         m.ShadeTree(new(-1.7f, 0, 1.2f), 2.3f);
         m.ShadeTree(new(4, 0, 8), 2.2f);
         m.Bush(new(1.4f, 0, 0.9f), 0.35f);
-        m.Cloud(new(0.5f, 3.1f, 10), 1, Color.White);
+        m.Cloud(new(-0.3f, 3.2f, 10), 1, Color.White);
         for (var i = 0; i < 4; i++)
             m.Tower(new(i * 2.6f - 4, -1, 16), 2, 2 + i * 2 % 3, Palette.Sky.Mix(Palette.Plum, 0.25f));
         m.Block(new(0, Furniture.SeatHeight - 0.06f, 0), new(1.7f, 0.06f, 0.5f), Palette.Wood, 0.02f);

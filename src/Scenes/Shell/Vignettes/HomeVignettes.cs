@@ -69,13 +69,13 @@ public static class HomeVignettes
 
     static Stage InBed()
     {
-        var stage = Bedroom(new(0.9f, 2.9f, -3.5f), new(-0.1f, 0.7f, 0.3f));
+        var stage = Bedroom(new(0.3f, 3.9f, -2.2f), new(-0.15f, 0.6f, 0.4f));
         Ummu(stage, new(0, Mattress, -0.55f), 180).Animator.Play(Moves.Sleep);
         stage
             .Part("Phone", Mesh.Shared("Ringing phone", HomeProps.Phone, 2), new(-0.95f, 0.5f, 0.7f))
             .Attach(new Animator().Add("Ring", Buzz));
         Sparks(stage, "effects/note", new(-0.95f, 0.8f, 0.7f));
-        Bulla(stage, new(0.1f, Mattress + 0.3f, -0.3f), 200, Moves.Sleep);
+        Bulla(stage, new(0.2f, Mattress + 0.28f, -0.35f), 240, Moves.Sleep);
         return stage;
     }
 
@@ -90,7 +90,7 @@ public static class HomeVignettes
         );
         stage.Part("Remedies", Mesh.Shared("Remedies", HomeProps.Remedies, 2), new(-0.95f, 0.5f, 0.7f));
         stage.Add(new Node { LocalPosition = new(-0.95f, 0.64f, 0.62f) }).Attach(Clutter.Steam());
-        Bulla(stage, new(0.95f, 0, -0.1f), 215, Moves.Idle);
+        Bulla(stage, new(0.85f, 0.26f, 0.6f), 215, Moves.Idle);
         return stage;
     }
 
@@ -120,7 +120,7 @@ public static class HomeVignettes
         var stage = Vignette.Set(new(0.4f, 1.3f, -5.4f), new(0.2f, 1.1f, 0), Palette.Sky);
         stage.Part("Park", Mesh.Shared("Park", HomeProps.Park, 1.5f));
         stage
-            .Part("Kite", Mesh.Shared("Kite", HomeProps.Kite), new(2, 2.1f, 3))
+            .Part("Kite", Mesh.Shared("Kite", HomeProps.Kite), new(1.1f, 2.15f, 3))
             .Attach(new Animator().Add("Fly", Flutter));
         var ummu = Ummu(stage, new(-0.2f, 0, 0), 170);
         ummu.Animator.Play(Moves.Sit);
@@ -155,20 +155,14 @@ public static class HomeVignettes
 
     static Figure Ummu(Stage stage, Vector3 at, float yaw, Clip? business = null)
     {
-        var ummu = stage.Add(Cast.Ummu(ModelDetail.CloseUp));
-        (ummu.LocalPosition, ummu.Yaw) = (at, yaw);
+        var ummu = stage.Place(Cast.Ummu(ModelDetail.CloseUp), at, yaw);
         if (business is not null)
             ummu.Animator.Add("Business", business).Play("Business");
         return ummu;
     }
 
     static Figure Bulla(Stage stage, Vector3 at, float yaw, string state)
-    {
-        var bulla = stage.Add(Cast.Bulla(ModelDetail.CloseUp));
-        (bulla.LocalPosition, bulla.Yaw) = (at, yaw);
-        bulla.Animator.Play(state);
-        return bulla;
-    }
+    => stage.Place(Cast.Bulla(ModelDetail.CloseUp), at, yaw, state);
 
     static void Sparks(Stage stage, string picture, Vector3 at) =>
         stage

@@ -34,10 +34,10 @@ public static class MealVignettes
         stage.Part("Feast", Mesh.Shared("Feast", Feast, 1.6f), new(0, Top, -0.6f));
         foreach (var (employee, x) in state.CurrentEmployeesClass.Zip(StaffPlaces))
         {
-            var guest = stage.Add(Cast.Applicant(employee.employeeId));
-            (guest.LocalPosition, guest.Yaw) = (new(x, 0, 0), 180 + x * 10);
-            guest.Animator.Play(Moves.Cheer);
-            guest.Animator.Progress = x;
+            var guest = stage.Place(Cast.Applicant(employee.employeeId), new(x, 0, 0), 180 + x * 10, Moves.Cheer);
+
+// Out of step with each other.
+guest.Animator.Progress = x + 2;
         }
         return stage;
     }
