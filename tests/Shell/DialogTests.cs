@@ -106,7 +106,10 @@ public class DialogTests
     [Theory]
     [InlineData(ConfirmationContext.LogOnly, "Confirmation Button Clicked")]
     [InlineData((ConfirmationContext)17, "")]
-    public void A_question_with_no_action_stays_up_until_its_cross_is_pressed(ConfirmationContext context, string logged)
+    public void A_question_with_no_action_stays_up_until_its_cross_is_pressed(
+        ConfirmationContext context,
+        string logged
+    )
     {
         Dialog.InializeNotifikasi("Well?", "", context, 0);
         _game.Log.Lines.Clear();

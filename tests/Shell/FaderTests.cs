@@ -2,7 +2,18 @@ namespace FirstMonth.Tests;
 
 public class FaderTests : FadingGame
 {
-    static readonly string[] Vignettes = ["WalkHome", "WalkToWork", "BusHome", "BusToWork", "WakeUp", "Weekend", "Sick", "Lunch", "Treat"];
+    static readonly string[] Vignettes =
+    [
+        "WalkHome",
+        "WalkToWork",
+        "BusHome",
+        "BusToWork",
+        "WakeUp",
+        "Weekend",
+        "Sick",
+        "Lunch",
+        "Treat",
+    ];
 
     string? VignetteOnShow => Vignettes.SingleOrDefault(Game.Shows);
 
@@ -11,7 +22,13 @@ public class FaderTests : FadingGame
     [InlineData(3, 11, 14, false, "Lunch")]
     [InlineData(3, 11, 14, true, "Treat")]
     [InlineData(1, 16, 18, true, "Treat")]
-    public void The_counter_races_to_the_next_slot_under_the_right_meal(int slot, int from, int to, bool isTreat, string? meal)
+    public void The_counter_races_to_the_next_slot_under_the_right_meal(
+        int slot,
+        int from,
+        int to,
+        bool isTreat,
+        string? meal
+    )
     {
         Begin(SceneIds.Office);
         var counter = Game.Find<Animation_TimeSkip>();
@@ -58,7 +75,16 @@ public class FaderTests : FadingGame
     {
         Begin(SceneIds.UmmuRoom);
         var blank = Fader._blankBG;
-        GameEventNoParam?[] events = [blank._onFadeInBed, blank._onFadeInCat, blank._onFadeInBackFromCat, blank._onFadeInBadEnd, blank._onFadeInCall, blank._onFadeInCallTutorial, blank._onFadeInBedTutorial];
+        GameEventNoParam?[] events =
+        [
+            blank._onFadeInBed,
+            blank._onFadeInCat,
+            blank._onFadeInBackFromCat,
+            blank._onFadeInBadEnd,
+            blank._onFadeInCall,
+            blank._onFadeInCallTutorial,
+            blank._onFadeInBedTutorial,
+        ];
         List<(int Origin, float Darkness)> raised = [];
         foreach (var (origin, atBlack) in events.Index())
             Hear(atBlack, () => raised.Add((origin, blank._canvasGroup.Alpha)));
@@ -108,7 +134,13 @@ public class FaderTests : FadingGame
     [Theory]
     [InlineData(SceneIds.UmmuRoom, SceneIds.Office, "BusToWork", "WalkToWork", true)]
     [InlineData(SceneIds.Office, SceneIds.UmmuRoom, "BusHome", "WalkHome", false)]
-    public void A_commute_is_by_bus_or_on_foot_and_the_morning_one_counts_the_days(int from, int to, string bus, string walk, bool countsDays)
+    public void A_commute_is_by_bus_or_on_foot_and_the_morning_one_counts_the_days(
+        int from,
+        int to,
+        string bus,
+        string walk,
+        bool countsDays
+    )
     {
         HashSet<string?> seen = [];
         for (var seed = 1; seed <= 6; seed++)
@@ -133,7 +165,12 @@ public class FaderTests : FadingGame
     [InlineData(14, false, "Weekend WakeUp", 9)]
     [InlineData(14, true, "Sick Weekend WakeUp", 15)]
     [InlineData(12, true, "Sick Weekend WakeUp", 15)]
-    public void The_way_to_the_map_plays_the_days_off_and_then_the_morning(int day, bool isSick, string sequence, float hold)
+    public void The_way_to_the_map_plays_the_days_off_and_then_the_morning(
+        int day,
+        bool isSick,
+        string sequence,
+        float hold
+    )
     {
         Begin(SceneIds.UmmuRoom);
         (Game.State._savedDay, Game.State._isSick) = (day, isSick);

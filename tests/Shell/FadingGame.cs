@@ -17,14 +17,17 @@ public abstract class FadingGame
         {
             game.State.ClearData(isTutorial: false);
             for (var index = 0; index <= SceneIds.TutorialCountingTraining; index++)
-                game.Engine.Scenes.Register(index, root => root.Attach(new SceneHandler { _isTutorial = isTutorial, _onSceneChangesFromOffice = leaving }));
+                game.Engine.Scenes.Register(index, root =>
+                    root.Attach(new SceneHandler { _isTutorial = isTutorial, _onSceneChangesFromOffice = leaving })
+                );
         });
         Game.Wait(0.6f);
         Game.Engine.Scenes.Loaded += () => Loaded.Add(Game.Scene);
         Hear(leaving, () => TimesOfficeWasLeft++);
     }
 
-    protected void Hear(GameEventNoParam? gameEvent, Action response) => Game.Engine.Scenes.Kept.On(gameEvent!, response);
+    protected void Hear(GameEventNoParam? gameEvent, Action response) =>
+        Game.Engine.Scenes.Kept.On(gameEvent!, response);
 
     /// <summary>How many seconds of play it takes for something to come true.</summary>
     protected double SecondsUntil(Func<bool> condition)

@@ -16,7 +16,16 @@ public class LinkAndAdTests
     [Fact]
     public void Only_web_and_mail_addresses_get_a_button_and_exit_opens_the_shop()
     {
-        string[] links = ["https://shop.example/ummu", "https://spare.example", "file:///bin/sh", "", "http://chat.example/a b", "/bin/sh", "javascript:alert(1)"];
+        string[] links =
+        [
+            "https://shop.example/ummu",
+            "https://spare.example",
+            "file:///bin/sh",
+            "",
+            "http://chat.example/a b",
+            "/bin/sh",
+            "javascript:alert(1)",
+        ];
         var game = Menu(settings => settings with { Links = links, FeedbackMail = "halo@mail.example" });
         Assert.Equal(["Link 0", "Link 4", "Link 8"], LinksOnShow(game));
 
@@ -70,10 +79,14 @@ public class LinkAndAdTests
         game.Step();
         ads.ShowInterstitialAd();
 
-        Assert.Equal(["interstitial ad failed to load an ad with error : no fill", "Interstitial ad is not ready yet."], game.Faults);
+        Assert.Equal(
+            ["interstitial ad failed to load an ad with error : no fill", "Interstitial ad is not ready yet."],
+            game.Faults
+        );
     }
 
-    static IEnumerable<string> LinksOnShow(Driver game) => game.Pressable().Select(button => button.Name).Where(name => name.StartsWith("Link"));
+    static IEnumerable<string> LinksOnShow(Driver game) =>
+        game.Pressable().Select(button => button.Name).Where(name => name.StartsWith("Link"));
 
     Driver Menu(Func<GameSettings, GameSettings> change) =>
         new(setUp: game =>
@@ -87,6 +100,7 @@ public class LinkAndAdTests
     {
         public void Initialize() { }
 
-        public void LoadInterstitial(string adUnitId, Action<IInterstitialAd?, string?> answered) => answered(null, "no fill");
+        public void LoadInterstitial(string adUnitId, Action<IInterstitialAd?, string?> answered) =>
+            answered(null, "no fill");
     }
 }

@@ -95,7 +95,12 @@ public class SceneChangeTests : FadingGame
     [InlineData(SceneIds.Office, false, Building.Office, SceneIds.Office)]
     [InlineData(SceneIds.UmmuRoom, false, Building.Dorm, SceneIds.UmmuRoom)]
     [InlineData(SceneIds.TutorialUmmuRoom, true, Building.Office, -1)]
-    public void A_scene_records_its_building_and_outside_the_tutorial_itself(int scene, bool isTutorial, Building building, int resumesIn)
+    public void A_scene_records_its_building_and_outside_the_tutorial_itself(
+        int scene,
+        bool isTutorial,
+        Building building,
+        int resumesIn
+    )
     {
         Begin(SceneIds.CeoRoom, isTutorial);
         Game.State.ChangeSavedSceneIndex(-1);
@@ -104,6 +109,9 @@ public class SceneChangeTests : FadingGame
         Game.Enter(scene);
         Game.Wait(0.6f);
 
-        Assert.Equal((building, resumesIn), (Game.Kept<CityPersistentData>().OriginBuilding, Game.State.SavedSceneIndex));
+        Assert.Equal(
+            (building, resumesIn),
+            (Game.Kept<CityPersistentData>().OriginBuilding, Game.State.SavedSceneIndex)
+        );
     }
 }

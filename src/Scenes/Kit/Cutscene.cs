@@ -38,7 +38,9 @@ public sealed class Cutscene
     {
         Width = Length.Fill,
         Height = Length.Fill,
-        Name = "Dip", Color = Palette.Night, Alpha = 0,
+        Name = "Dip",
+        Color = Palette.Night,
+        Alpha = 0,
     };
     bool _isPageTurned;
 

@@ -24,7 +24,7 @@ public sealed class MenuRoom
         Signs.Hang(scene, "Sinar Senja", new(Floor.X + 0.03f, 2.12f, 0.75f), width: 1.3f, Palette.Coral, yaw: -90);
         scene.Mark("Coffee", new(-0.42f, Top + 0.13f, -1.02f)).Attach(Clutter.Steam());
         AddWindow(scene);
-scene.World.Add(Weather.Rain(new(-3.4f, 5, 4.5f), width: 4.2f, scale: 1.9f, strength: 0.22f));
+        scene.World.Add(Weather.Rain(new(-3.4f, 5, 4.5f), width: 4.2f, scale: 1.9f, strength: 0.22f));
         AddPeople(scene);
 
         var lid = scene

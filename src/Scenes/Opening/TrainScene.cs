@@ -146,7 +146,7 @@ public sealed class TrainScene
 
         yield return _film.Dip(StepOut, 0.25f);
         yield return _ummu.WalkTo(CoachDoor with { Z = -2.9f }, speed: 1, Moves.Carry, Moves.CarryStanding);
-        
+
         // The first two commuters that she sees answer her question.
         yield return _ummu.TurnTo(235);
         _ummu.Face.Expression = Expression.Surprised;

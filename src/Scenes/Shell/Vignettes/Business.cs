@@ -16,7 +16,8 @@ static class Business
             .Sway(RightShin, -18, phase: -0.25f)
             .Bob(Hips, 0.02f, 2, 0.5f)
             .Turn(Chest, 4)
-            .Hand(Right, act.At.Holding + new Vector3(0.08f, 0, 0)).Hand(Left, act.At.Down, new(0, 0, 0.1f))
+            .Hand(Right, act.At.Holding + new Vector3(0.08f, 0, 0))
+            .Hand(Left, act.At.Down, new(0, 0, 0.1f))
     );
 
     public static readonly Clip Eat = Ummu(0.9f, act =>

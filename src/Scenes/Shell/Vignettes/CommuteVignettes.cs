@@ -61,8 +61,8 @@ public static class CommuteVignettes
         Passenger(Cast.Applicant(isEvening ? 4 : 17), -1.15f);
         return stage;
 
-        Figure Passenger(Figure figure, float x)
-        => body.Place(figure, new(x, 0.42f, -0.1f), isEvening ? -140 : 140, Moves.Sit);
+        Figure Passenger(Figure figure, float x) =>
+            body.Place(figure, new(x, 0.42f, -0.1f), isEvening ? -140 : 140, Moves.Sit);
     }
 
     static Stage Street(Vector3 eye, Vector3 target, bool isEvening, float speed)

@@ -19,7 +19,7 @@ static class HomeProps
         using (m.At(new(-0.95f, 0, 0.75f)))
             m.Cabinet(new(0.55f, 0.5f, 0.5f), 2, Palette.Wood);
         m.Carton(new(0.95f, 0, 0.6f), new(0.55f, 0.26f, 0.55f));
-using (m.At(new(-1.8f, 0, 0.9f)))
+        using (m.At(new(-1.8f, 0, 0.9f)))
             m.Plant(1.1f, Palette.Coral);
     }
 

@@ -161,8 +161,8 @@ public static class HomeVignettes
         return ummu;
     }
 
-    static Figure Bulla(Stage stage, Vector3 at, float yaw, string state)
-    => stage.Place(Cast.Bulla(ModelDetail.CloseUp), at, yaw, state);
+    static Figure Bulla(Stage stage, Vector3 at, float yaw, string state) =>
+        stage.Place(Cast.Bulla(ModelDetail.CloseUp), at, yaw, state);
 
     static void Sparks(Stage stage, string picture, Vector3 at) =>
         stage

@@ -36,8 +36,8 @@ public static class MealVignettes
         {
             var guest = stage.Place(Cast.Applicant(employee.employeeId), new(x, 0, 0), 180 + x * 10, Moves.Cheer);
 
-// Out of step with each other.
-guest.Animator.Progress = x + 2;
+            // Out of step with each other.
+            guest.Animator.Progress = x + 2;
         }
         return stage;
     }

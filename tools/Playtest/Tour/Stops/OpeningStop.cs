@@ -18,7 +18,9 @@ sealed class OpeningStop : ITourStop
             {
                 tour.Snap($"beat-{beat:00}", settle: 0, scene);
                 var next = game.Engine.Time + SecondsApart;
-                game.WaitUntil(() => (game.Engine.Time >= next && game.Find("Dip") is Widget { Alpha: 0 }) || game.IsFading);
+                game.WaitUntil(() =>
+                    (game.Engine.Time >= next && game.Find("Dip") is Widget { Alpha: 0 }) || game.IsFading
+                );
             }
         }
     }
