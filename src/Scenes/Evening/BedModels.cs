@@ -21,12 +21,13 @@ public static class BedModels
             new Node("Bed") { LocalPosition = UmmuRoom.BedAt + new Vector3(0, KostFurniture.MattressTop, 0) }
         );
         var ummu = bed.Add(Cast.Ummu(ModelDetail.CloseUp));
-        (ummu.LocalPosition, ummu.Yaw) = (new(0.08f, 0, -0.52f), 180);
+        (ummu.LocalPosition, ummu.Yaw) = (new(0.08f, 0, -0.62f), 180);
+        ummu.LocalRotation *= Rotations.Euler(9, 0, 0);
         ummu.Animator.Play(Moves.Sleep);
         bed.Part("Quilt", Mesh.Shared("Quilt", BuildQuilt, detail: 2))
             .Attach(new Animator().Add("Breathe", new Clip(3.4f).Wave("", Channel.Grow, new(0, 0.03f, 0))));
         var cat = bed.Add(Cast.Bulla(ModelDetail.CloseUp));
-        (cat.LocalPosition, cat.Yaw) = (new(0.25f, 0.06f, -0.82f), 110);
+        (cat.LocalPosition, cat.Yaw) = (new(0.25f, 0.06f, -0.86f), 110);
         cat.Animator.Play(Moves.Sleep);
         bed.Add(new Node("Dreams") { LocalPosition = new(0.2f, 0.65f, 0.7f) })
             .Attach(
@@ -40,7 +41,7 @@ public static class BedModels
                     EndSize = 0.3f,
                 }
             );
-        var camera = scene.AddCamera(new(0.9f, 3.7f, -4.4f), new(-1.75f, 1.1f, 1.5f), fieldOfView: 24, priority: 2);
+        var camera = scene.AddCamera(new(0.5f, 4.5f, -3.9f), new(-1.75f, 1.02f, 1.5f), fieldOfView: 24, priority: 2);
         camera.BlendSeconds = 0;
         root.Add(camera.Node);
         return root.Having(new Script { Shown = LightsOut });
@@ -56,7 +57,7 @@ public static class BedModels
 
     static void BuildQuilt(MeshBuilder m)
     {
-        m.Block(new(0.08f, -0.1f, -0.15f), new(0.82f, 0.46f, 1), Palette.Teal, round: 0.22f);
-        m.Block(new(0.08f, -0.1f, 0.24f), new(0.86f, 0.48f, 0.24f), Palette.Sun, round: 0.12f);
+        m.Block(new(0.08f, -0.1f, -0.24f), new(0.82f, 0.48f, 1), Palette.Teal, round: 0.22f);
+        m.Block(new(0.08f, -0.1f, 0.12f), new(0.86f, 0.52f, 0.24f), Palette.Sun, round: 0.12f);
     }
 }

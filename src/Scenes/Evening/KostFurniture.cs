@@ -97,6 +97,23 @@ public static class KostFurniture
                 m.Block(default, new(0.19f, 0.04f, 0.15f), Assorted[i * 5 % 8], 0.015f);
     }
 
+    /// <summary>A low table with a cushion, laid for one.</summary>
+    public static void SupperTable(this MeshBuilder m)
+    {
+        m.Block(new(-0.55f, 0, 0), new(0.5f, 0.1f, 0.5f), Plum.Lighter(0.2f), 0.05f);
+        using var _ = m.At(new(0.3f, 0, 0));
+        m.Table(new(0.95f, 0.3f, 0.58f), DarkWood.Lighter(0.15f));
+        m.Bowl(new(-0.2f, 0.3f, 0), Paper, Sun);
+        m.Mug(new(0.06f, 0.3f, 0.14f), Teal);
+        m.Pile(new(0.28f, 0.3f, -0.04f), 2, seed: 5);
+    }
+
+    public static void Bowl(this MeshBuilder m, Vector3 foot, Color color, Color food)
+    {
+        m.Lathe(foot, color, (0, 0), (0.06f, 0), (0.11f, 0.05f), (0.125f, 0.1f), (0, 0.09f));
+        m.Ball(foot + new Vector3(0, 0.09f, 0), new Vector3(0.1f, 0.05f, 0.1f), food);
+    }
+
     public static void FullBin(this MeshBuilder m)
     {
         m.Cylinder(default, 0.17f, 0.42f, Plum, topRadius: 0.22f);

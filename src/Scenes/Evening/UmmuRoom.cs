@@ -4,7 +4,7 @@ namespace FirstMonth.Scenes;
 public sealed class UmmuRoom
 {
     public static readonly Vector3 BedAt = new(-2.55f, 0, 1.25f);
-    public static readonly Vector3 CalendarAt = new(-1.2f, 1.72f, 2.37f);
+    public static readonly Vector3 CalendarAt = new(-1.2f, 1.6f, 2.37f);
     public static readonly Vector3 RugAt = new(0.2f, 0, -0.45f);
 
     /// <summary>Where she sits on the edge of the bed, with her feet off the floor.</summary>
@@ -25,7 +25,7 @@ public sealed class UmmuRoom
         Camera = scene.AddCamera(new(6.6f, 10.2f, -15.6f), new(0, 0.78f, 0), fieldOfView: 19.6f);
         Light = scene.AddLight(new(0, 1, 0), shadowRadius: 4.6f);
         (Light.Sun, Light.Shade, Light.Background) = (Color.Hex(0xCDB9CB), Color.Hex(0x9488BE), Color.Hex(0x25223C));
-        Light.SunDirection = new(-0.5f, -0.8f, 0.42f);
+        Light.SunDirection = new(-0.42f, -0.66f, 0.62f);
         _room.Put(BuildShell, Vector3.Zero);
         Furnish();
         _room.Finish();
@@ -34,7 +34,6 @@ public sealed class UmmuRoom
 
     public Camera Camera { get; }
     public Lighting Light { get; }
-    public Lamp BedsideLamp { get; private set; } = null!;
 
     static void BuildShell(MeshBuilder m)
     {
@@ -61,6 +60,7 @@ public sealed class UmmuRoom
         _room.Put(m => m.FullBin(), new(2.95f, 0, 0.2f), blocks: new(0.5f));
         _room.Put(m => m.CatCorner(), new(2.65f, 0, -1.8f), blocks: new(0.85f));
         _room.Put(m => m.Pantry(), new(Floor.X + 0.3f, 0, -0.6f), FacingRight, blocks: new(1.3f, 0.6f));
+        _room.Put(m => m.SupperTable(), new(-0.9f, 0, -2), blocks: new(1.7f, 0.8f));
         _room.Put(m => m.Door(Palette.Teal), new(Floor.X, 0, -1.82f), FacingRight);
         _room.Put(
             m => m.Rug(new(0.9f, 0.55f), Palette.Sun, Palette.Coral),
@@ -129,7 +129,7 @@ public sealed class UmmuRoom
 
     void AddLivingThings()
     {
-        BedsideLamp = _scene
+        _scene
             .Mark("Bedside lamp", new(-1.55f, 1.05f, 1.75f))
             .Attach(new Lamp { Color = new(0.75f, 0.5f, 0.12f), Range = 3.4f });
         _scene

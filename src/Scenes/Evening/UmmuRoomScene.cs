@@ -11,7 +11,7 @@ public sealed class UmmuRoomScene
     {
         _scene = scene;
         Room = new(scene);
-        Ummu = new(scene, at: new(-0.7f, 0, -1.2f), yaw: 160);
+        Ummu = new(scene, at: new(-0.5f, 0, -0.6f), yaw: 160);
         Cat = new(scene, Ummu);
         Petting = new(scene);
         Mood = scene.Show(UiLayer.Hud, new MoodCard(scene));
