@@ -18,6 +18,7 @@ public static class SceneCatalog
         (SceneIds.Interview, SceneKind.Play, InterviewScene.Build),
         // The evening
         (SceneIds.UmmuRoom, SceneKind.Play, UmmuRoomScene.Build),
+        (SceneIds.CityMap, SceneKind.Play, CityMapScene.Build),
         // Minigames
         (SceneIds.TypingTraining, SceneKind.Play, scene => _ = new TypingTrainingScene(scene)),
         (SceneIds.CountingTraining, SceneKind.Play, CountingTrainingScene.Build),
@@ -25,7 +26,13 @@ public static class SceneCatalog
         (SceneIds.Cooking, SceneKind.Play, scene => _ = new CookingScene(scene)),
         (SceneIds.CatGame, SceneKind.Play, CatGameScene.Build),
         // Endings
+        (SceneIds.MothersDeath, SceneKind.Cutscene, TooLateScene.Build),
+        (SceneIds.OfficeClosing, SceneKind.Cutscene, OfficeClosingScene.Build),
+        (SceneIds.AfterClosing, SceneKind.Cutscene, HomecomingScene.Build),
+        (SceneIds.Report, SceneKind.Cutscene, ReportScene.Build),
+        (SceneIds.GameOver, SceneKind.Cutscene, GameOverScene.Build),
         // The tutorial
+        (SceneIds.TutorialCityMap, SceneKind.Tutorial, CityMapScene.Build),
     ];
 
     public static IEnumerable<int> Indices => All.Select(scene => scene.Index);

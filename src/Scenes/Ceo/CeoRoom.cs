@@ -13,7 +13,7 @@ public sealed class CeoRoom
     readonly Room _room;
 
     /// <param name="isCeoIn">Whether to leave room on the floor for him.</param>
-    public CeoRoom(Scene scene, bool isCeoIn)
+    public CeoRoom(Scene scene, bool isCeoIn, ModelDetail detail = ModelDetail.Room)
     {
         (_scene, _room) = (scene, new(scene, isCeoIn ? "CEO room" : "Empty CEO room", Floor));
         Camera = scene.AddCamera(new(6.3f, 11.9f, -16.7f), new(0, 0.82f, 0), fieldOfView: 20);
@@ -32,7 +32,7 @@ public sealed class CeoRoom
         _room.Finish();
 
         Door = scene.Mark("Door down", CeoSpots.Door.StandAt, yaw: 90);
-        Ceo = scene.Mark("CEO's place", CeoSpots.CeoAt, yaw: 165).Add(Cast.Ceo());
+        Ceo = scene.Mark("CEO's place", CeoSpots.CeoAt, yaw: 165).Add(Cast.Ceo(detail));
         Ceo.RightHand.Part("Putter", Mesh.Shared("Putter", CeoFurniture.Putter));
     }
 

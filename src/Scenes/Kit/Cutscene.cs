@@ -62,9 +62,6 @@ public sealed class Cutscene
     /// <summary>The camera's node. To shake it, put it under a node that shakes.</summary>
     public Node Camera => _camera.Node;
 
-    /// <summary>The key of the line on screen, or null between lines.</summary>
-    public string? Line { get; private set; }
-
     /// <summary>Runs the script once the fader has begun to clear. Set the first shot up before calling this.</summary>
     public void Play(Func<IEnumerator<Wait>> script)
     {
@@ -79,14 +76,23 @@ public sealed class Cutscene
 
     /// <param name="who">Null for a voice with no face.</param>
     /// <param name="name">The key of the speaker's name.</param>
-    public Wait Say(Figure? who, string name, string line, Color? color = null)
+    public Wait Say(Figure? who, string name, string line, Color? color = null) =>
+        Quote(who, _scene.Text(_table, name), _scene.Text(_table, line), color);
+
+    /// <summary>For a name or words that are not simply in the table.</summary>
+    public Wait Quote(Figure? who, string name, string words, Color? color = null)
     {
-        _bubble.From(new TextKey(_table, name)).Speaker.Fill = color ?? Palette.Plum;
-        return Wait.For(Pages(_bubble, _bubble.Text, line, who));
+        _bubble.From(name).Speaker.Fill = color ?? Palette.Plum;
+        return Wait.For(Pages(_bubble, _bubble.Text, words, who));
     }
 
     /// <summary>The narrator's words, straight on the picture.</summary>
-    public Wait Caption(string line) => Wait.For(Pages(_caption, _caption, line, null));
+    public Wait Caption(string line, params ReadOnlySpan<object?> arguments) =>
+        Wait.For(Pages(_caption, _caption, _scene.Text(_table, line, arguments), null));
+
+    /// <summary>Holds up something written, such as a letter, for as long as it takes to read.</summary>
+    public Wait Read(Widget sheet, Label writing, string line) =>
+        Wait.For(Pages(sheet, writing, _scene.Text(_table, line), null));
 
     /// <summary>Walks in a straight line, and stands on arriving.</summary>
     public Tween Walk(
@@ -142,10 +148,9 @@ public sealed class Cutscene
             Color = Palette.Night,
         };
 
-    IEnumerator<Wait> Pages(Widget panel, Label label, string line, Figure? speaker)
+    IEnumerator<Wait> Pages(Widget panel, Label label, string words, Figure? speaker)
     {
-        Line = line;
-        foreach (var page in Paging.Split(_scene.Text(_table, line)))
+        foreach (var page in Paging.Split(words))
         {
             var seconds = 1.4f + page.Length / 22f;
             var until = _scene.Engine.Time + seconds;
@@ -154,6 +159,6 @@ public sealed class Cutscene
             yield return Wait.Until(() => _isPageTurned || _scene.Engine.Time >= until);
         }
         speaker?.Face.Hush();
-        (Line, panel.Active, _next.Active) = (null, false, false);
+        panel.Active = _next.Active = false;
     }
 }

@@ -1,0 +1,110 @@
+using static FirstMonth.Scenes.Palette;
+
+namespace FirstMonth.Scenes;
+
+/// <summary>Places and props that only the endings need.</summary>
+public static class EndingSets
+{
+    public static readonly Vector3 JasminePot = new(-0.72f, 0, 0.85f);
+
+    /// <summary>The porch in February.</summary>
+    public static Node Home()
+    {
+        var porch = Porch.Build().Having(Porch.Morning());
+        porch.Part("Jasmine", Mesh.Shared("Jasmine", Jasmine, detail: 1.5f), JasminePot);
+        return porch;
+    }
+
+    /// <summary>A corridor of the big hospital, with a bench at the origin.</summary>
+    public static Node Hospital()
+    {
+        var light = Stages.Daylight();
+        (light.SunDirection, light.ShadowCenter, light.ShadowRadius) = (new(-0.3f, -0.6f, 0.75f), Vector3.UnitY, 4);
+        var corridor = new Node("Hospital").Having(light);
+        corridor.Part("Corridor", Mesh.Shared("Hospital", Corridor, detail: 1.5f));
+        return corridor;
+    }
+
+    public static Mesh MangoBasket =>
+        Mesh.Shared(
+            "Mangoes",
+            m =>
+            {
+                for (var i = 0; i < 8; i++)
+                    m.Mango((Vectors.FromDegrees(i * 60) * (i < 6 ? 0.16f : 0.05f)).AtHeight(i < 6 ? 0.2f : 0.29f), 1);
+            },
+            detail: 2
+        );
+
+    public static void ChequeredFloor(this MeshBuilder m, Color a, Color b)
+    {
+        for (var x = -10; x < 10; x++)
+        for (var z = -6; z < 4; z++)
+            m.Tile(new Vector3(x + 0.5f, 0, z + 0.5f) * 0.6f, new(0.6f), (x + z) % 2 == 0 ? a : b);
+    }
+
+    /// <summary>A seat with a back, facing -z; a short one is a chair.</summary>
+    public static void Bench(this MeshBuilder m, float length, Color color, Color legs)
+    {
+        const float seat = Furniture.SeatHeight;
+        m.Block(new(0, seat - 0.06f, 0.04f), new(length, 0.06f, 0.44f), color, 0.03f);
+        m.Block(new(0, seat + 0.2f, 0.27f), new(length, 0.26f, 0.05f), color, 0.025f);
+        m.Mirrored(() =>
+        {
+            m.Block(new(length / 2 - 0.06f, 0, -0.12f), new(0.05f, seat - 0.06f, 0.05f), legs);
+            m.Block(new(length / 2 - 0.06f, 0, 0.31f), new(0.05f, seat + 0.42f, 0.04f), legs);
+        });
+    }
+
+    public static void MangoTree(this MeshBuilder m, Vector3 foot, float size, float mangoSize)
+    {
+        m.ShadeTree(foot, size);
+        using var _ = m.At(foot, scale: new(size));
+        for (var i = 0; i < 7; i++)
+            m.Mango(new((i - 3) * 0.135f, 0.62f + i % 2 * 0.2f + i % 3 * 0.04f, -0.42f), mangoSize * 0.33f);
+    }
+
+    static void Mango(this MeshBuilder m, Vector3 at, float size)
+    {
+        using (m.At(at, roll: 18, scale: new(size)))
+            m.Ball(default, new Vector3(0.065f, 0.09f, 0.06f), Sun.Mix(Coral, 0.15f));
+    }
+
+    static void Jasmine(MeshBuilder m)
+    {
+        m.Lathe(default, Navy.Lighter(0.25f), (0, 0), (0.12f, 0), (0.19f, 0.2f), (0.17f, 0.3f), (0, 0.29f));
+        m.Ball(new(0, 0.47f, 0), new Vector3(0.24f, 0.22f, 0.22f), Leaf.Darker(0.15f));
+        for (var i = 0; i < 16; i++)
+            using (m.At(new(0, 0.47f, 0), yaw: i * 137, pitch: 20 + i * 5))
+                m.Ball(new(0, 0.225f, 0), 0.03f, Color.White);
+    }
+
+    static void Corridor(MeshBuilder m)
+    {
+        m.ChequeredFloor(Paper, Sky);
+        m.Bench(2.1f, Teal, legs: Steel);
+        using var _ = m.At(new(0, 0, 0.6f));
+        m.Wall(12, 3.4f, Paper.Mix(Sky, 0.25f), Leaf.Lighter(0.45f));
+        using (m.At(new(2.05f, 0, 0)))
+            m.Door(Sky.Darker(0.08f));
+        using (m.At(new(-1.75f, 0, -0.3f)))
+            m.Plant(1.15f, Coral);
+        m.Box(new(-1.5f, 1.75f, -0.02f), new(0.44f, 0.14f, 0.04f), Leaf);
+        m.Box(new(-1.5f, 1.75f, -0.02f), new(0.14f, 0.44f, 0.042f), Leaf);
+
+        // The picture of her chest, on its light box.
+        using var onWall = m.At(new(1.05f, 1.62f, -0.02f));
+        m.Frame(default, new(0.56f, 0.66f), 0.05f, Steel);
+        using var glow = m.Glow();
+        using var plain = m.NoInk();
+        m.Card(default, new(0.56f, 0.66f), Navy);
+        m.Card(new(0, 0, -0.005f), new(0.04f, 0.56f), Sky);
+        for (var rib = 0; rib < 5; rib++)
+        {
+            var (y, reach) = (0.2f - rib * 0.09f, 0.13f + Math.Min(rib, 2) * 0.04f);
+            m.Mirrored(() =>
+                m.Tube([new(0.03f, y, 0), new(reach * 0.7f, y + 0.01f, 0), new(reach, y - 0.05f, 0)], 0.013f, Sky)
+            );
+        }
+    }
+}
