@@ -17,7 +17,7 @@ public static class CeoSpots
     public static readonly Spot Door = new(
         "Downstairs",
         AreaTags.Office,
-        "stairs",
+        "door",
         new(-3.7f, 0, -1.4f),
         new(0.6f, 0.8f),
         new(-4.1f, 2.25f, -1.4f)

@@ -31,7 +31,7 @@ public sealed class OfficeDaylight
             }
         );
         _filter = _light.Node.Attach(
-            new EnvironmentColorFilter { _morningColor = Color.White, _eveningColor = Color.Hex(0xFFF4EC) }
+            new EnvironmentColorFilter { _morningColor = Color.White, _eveningColor = Color.Hex(0xFFFAF5) }
         );
     }
 

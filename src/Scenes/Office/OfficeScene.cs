@@ -3,7 +3,7 @@ namespace FirstMonth.Scenes;
 /// <summary>The office, where most of the month is spent.</summary>
 public sealed class OfficeScene
 {
-    static readonly Vector3 ByHerDesk = new(3.3f, 0, 0.2f);
+    static readonly Vector3 ByHerDesk = new(2.7f, 0, 0.1f);
     static readonly Vector3 ByTheStairs = new(-1.55f, 0, 2.15f);
 
     readonly Scene _scene;
@@ -137,7 +137,8 @@ public sealed class OfficeScene
         {
             desk.Training.OnClick.AddListener(Dialog.Manager.OnCLickTraining);
             Dialog.Controls._buttonToAddListenerTo.AddRange([desk.Training, desk.Chat, desk.Treat]);
-            desk.Chat.OnClick.AddListener(() => Ummu.TurnTo(desk.Seat.Position));
+            // Along the desk rather than at the chair, which would turn her back on the player.
+            desk.Chat.OnClick.AddListener(() => Ummu.TurnTo(desk.Seat.Position with { Z = Ummu.Node.Position.Z }));
         }
 
         Ummu.Mover._goingHomePos = Room.Door;

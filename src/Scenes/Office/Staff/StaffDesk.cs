@@ -11,6 +11,7 @@ public sealed class StaffDesk
     {
         (_scene, Seat) = (scene, roster._employeePos[index]);
         Prompt = new(scene, ummu, OfficeSpots.Desk(index));
+        PlaceButtons(isBackRow: index < 2);
         Training = DeskButton("Training", "training", Palette.Plum);
         Chat = DeskButton("Chat", "chat", Palette.Teal);
         Treat = DeskButton("Treat", "treat", Palette.Coral);
@@ -50,6 +51,15 @@ public sealed class StaffDesk
     public Node StressSigns { get; }
 
     public Figure? Sitter => Seat.Children.Count > 0 ? (Figure)Seat.Children[0] : null;
+
+    /// <summary>Where they cover no face: over Ummu's head in the back row, in front of the desk in the front row.</summary>
+    void PlaceButtons(bool isBackRow)
+    {
+        var pin = Prompt.Buttons.Get<WorldPin>();
+        (Prompt.Buttons.Pivot, pin.Above) = isBackRow
+            ? (Anchors.Bottom, new Vector3(0.25f, 1.85f, 0))
+            : (Anchors.Top, pin.Above with { Y = 0.45f });
+    }
 
     PillButton DeskButton(string name, string icon, Color fill) =>
         Prompt.Buttons.Add(
