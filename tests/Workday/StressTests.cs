@@ -1,0 +1,82 @@
+namespace FirstMonth.Tests;
+
+public class StressTests
+{
+    const int Always = 101;
+
+    [Fact]
+    public void Stress_costs_two_points_once_and_spares_whoever_was_looked_after()
+    {
+        var game = Office.Open([1, 2, 4], stressed: [0], stressChance: Always);
+
+        game.ChatWith(0);
+        game.Wait(3);
+        Assert.Equal([1, 2], game.StressedDesks);
+        Assert.Equal([3, 0, 2], game.Points());
+        Assert.Equal(["Training"], game.ButtonsAt(0));
+        Assert.Equal(["Chat", "Treat"], game.ButtonsAt(1));
+
+        game.GoToToilet();
+        Assert.Equal([1, 2], game.StressedDesks);
+        Assert.Equal([3, 0, 2], game.Points());
+    }
+
+    [Fact]
+    public void Nobody_becomes_stressed_by_a_treat_or_by_the_days_last_slot()
+    {
+        var game = Office.Open([1, 2], slotsLeft: 2, stressed: [0], stressChance: Always);
+        game.TreatEveryone(0);
+        game.GoToToilet();
+        Assert.Equal([3, 2], game.Points());
+    }
+
+    [Theory]
+    [InlineData(74, false, 3, "")]
+    [InlineData(75, false, 5, "Training")]
+    [InlineData(5000, false, 6, "")]
+    [InlineData(99, true, 3, "Chat")]
+    [InlineData(100, true, 3, "Chat Treat")]
+    public void A_desk_offers_what_the_budget_and_the_employee_allow(int budget, bool isStressed, int points, string offered)
+    {
+        var game = Office.Open([1], stressed: isStressed ? [0] : [], and: state =>
+        {
+            state.ChangeBudgetValue(budget);
+            state.CurrentEmployeesClass[0].currentProductivityPoint = points;
+        });
+        Assert.Equal(offered, string.Join(' ', game.ButtonsAt(0)));
+        Assert.False(game.CanTap("Desk 1 marker"));
+    }
+
+    [Fact]
+    public void A_treat_on_a_short_budget_empties_it_and_closes_the_gates_at_once()
+    {
+        var game = Office.Open([1], stressed: [0], and: state => state.ChangeBudgetValue(120));
+        game.TreatEveryone(0);
+        Assert.Equal((0, 200), (game.State.Budget, game.State.SavedBankHistory.Single().amount));
+        Assert.Empty(game.ButtonsAt(0));
+    }
+
+    [Fact]
+    public void Somebody_left_stressed_quits_on_the_third_morning_with_one_notice()
+    {
+        var game = Office.Open([1, 2, 4], slotsLeft: 1, stressed: [0, 1]);
+        var notice = game.Kept<Constants>().GetEmployeeNotificationDataContainerByID(2);
+        for (var morning = 1; morning <= 3; morning++)
+        {
+            Assert.Equal(3, game.State.CurrentEmployeesClass.Count);
+            if (morning == 3)
+                game.ChatWith(0);
+            while (game.State.SavedCurrentTimeSlot > 0)
+                game.GoToToilet();
+            game.ArriveIn(SceneIds.UmmuRoom);
+            game.GoToBed();
+            game.SleepThrough();
+        }
+
+        Assert.Equal([1, 4], game.State.CurrentEmployeesClass.Select(employee => employee.employeeId));
+        Assert.Equal([1, 4, null], Enumerable.Range(0, 3).Select(desk => game.Desk(desk).Employee?.employeeId));
+        Assert.Equal([notice], game.State.SavedEmployeesEmail);
+        game.OpenLaptop();
+        Assert.Single(game.Senders);
+    }
+}
