@@ -85,7 +85,7 @@ public class CeoTests
         game.Use("Talk");
         game.Wait(0.5f);
         var (said, fromTheLeft) = (Said(), game.Find("CEO bubble"));
-        Assert.Equal(3, said.Count(text => text.Length > 15));
+        Assert.Equal(3, said.Count);
 
         game.TapAt(CeoSpots.CeoAt + new Vector3(1.1f, 0, -0.3f));
         game.Wait(2);
@@ -103,7 +103,8 @@ public class CeoTests
         game.Stepped += () => Assert.False(game.Sees(Snap));
         game.WalkTo("Downstairs");
 
-        List<string> Said() => [.. game.Texts()];
+        List<string> Said() =>
+            [.. GameContent.Shared.Texts.Entries.Where(entry => entry.Key.Table == "CEORoomTable").Select(entry => entry.Value.En!).Where(game.Sees)];
     }
 
     [Theory]

@@ -77,7 +77,7 @@ static class CeoFurniture
     public static void AquariumStand(MeshBuilder m)
     {
         m.Block(default, new(1.3f, 0.62f, 0.52f), Mahogany, 0.02f);
-        m.Block(new(0, 0.62f, 0), new(1.2f, 0.07f, 0.44f), Cream.Darker(0.1f));
+        m.Block(new(0, 0.62f, 0), new(1.2f, 0.07f, 0.44f), Sun.Lighter(0.4f));
         using (m.At(new(0, 1.25f, 0), pitch: 90))
             m.Frame(default, new(1.22f, 0.46f), 0.035f, Navy);
         using (m.Glow(0.7f))

@@ -7,7 +7,7 @@ public sealed class CeoRoom
     const float FacingRight = -90;
 
     static readonly Rect Floor = new(-4.2f, -2.6f, 8.4f, 5.2f);
-    static readonly Vector3 AquariumAt = new(Floor.X + 0.3f, 0, 0.35f);
+    static readonly Vector3 AquariumAt = new(Floor.X + 0.72f, 0, 0.35f);
 
     readonly Scene _scene;
     readonly Room _room;
@@ -73,22 +73,22 @@ public sealed class CeoRoom
     {
         _room.Put(m => m.Door(CeoFurniture.Mahogany), new(Floor.X, 0, CeoSpots.Door.StandAt.Z), FacingRight);
         _room.Put(CeoFurniture.AirConditioner, new(Floor.X + 0.11f, 2.4f, 1.6f), FacingRight);
-        Hang(Sprite.Load("ceo/growth"), new(Floor.X, 2, 0.2f), new(1, 0.75f), Palette.Navy, bar: 0.06f, FacingRight);
-        _room.Put(CeoFurniture.AquariumStand, AquariumAt, FacingRight, blocks: new(1.3f, 0.55f));
+        Hang(Sprite.Load("ceo/growth"), new(Floor.X, 2.05f, 0.1f), new(1, 0.75f), Palette.Navy, bar: 0.06f, FacingRight);
+        _room.Put(CeoFurniture.AquariumStand, AquariumAt, blocks: new(1.3f, 0.55f));
 
-        var tank = _scene.Mark("Aquarium", AquariumAt + new Vector3(0, 0.96f, 0), FacingRight);
+        var tank = _scene.Mark("Aquarium", AquariumAt + new Vector3(0, 0.96f, 0));
         tank.Part(
             "Water",
             Mesh.Shared("Aquarium water", m => m.Box(default, new(1.22f, 0.56f, 0.46f), Palette.Sky)),
             material: new()
             {
-                Tint = Color.White.WithAlpha(0.35f),
+                Tint = Color.White.WithAlpha(0.22f),
                 IsTransparent = true,
                 IsUnlit = true,
                 CastsShadow = false,
             }
         );
-        tank.Part("Fish", Mesh.Shared("Arowana", CeoFurniture.Arowana));
+        tank.Part("Fish", Mesh.Shared("Arowana", CeoFurniture.Arowana), new(0, -0.08f, -0.06f));
         tank.Attach(
             new Animator().Add(
                 "Swim",

@@ -3,7 +3,7 @@ namespace FirstMonth.Scenes;
 /// <summary>Upstairs, where Ummu can ask for a raise or have somebody fired. Only one of the two ever works.</summary>
 public sealed class CeoScene
 {
-    static readonly Vector3 InsideTheDoor = new(-2.7f, 0, -1.2f);
+    static readonly Vector3 InsideTheDoor = new(-2.35f, 0, -1.45f);
 
     readonly Scene _scene;
 

@@ -10,7 +10,7 @@ public static class CeoSpots
         "Talk",
         AreaTags.CeoRoom,
         "chat",
-        CeoAt + new Vector3(-1.1f, 0, -0.2f),
+        CeoAt + new Vector3(-1, 0, -0.62f),
         new(2.9f, 1.5f),
         CeoAt + new Vector3(0, 2.1f, 0)
     );

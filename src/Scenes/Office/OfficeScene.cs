@@ -137,8 +137,8 @@ public sealed class OfficeScene
         {
             desk.Training.OnClick.AddListener(Dialog.Manager.OnCLickTraining);
             Dialog.Controls._buttonToAddListenerTo.AddRange([desk.Training, desk.Chat, desk.Treat]);
-            // Along the desk rather than at the chair, which would turn her back on the player.
-            desk.Chat.OnClick.AddListener(() => Ummu.TurnTo(desk.Seat.Position with { Z = Ummu.Node.Position.Z }));
+            // Towards the desk's front rather than the chair, which would turn her back on the player.
+            desk.Chat.OnClick.AddListener(() => Ummu.TurnTo(desk.Seat.Position - new Vector3(0, 0, 1.4f)));
         }
 
         Ummu.Mover._goingHomePos = Room.Door;

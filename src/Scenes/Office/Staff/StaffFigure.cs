@@ -5,6 +5,7 @@ static class StaffFigure
 {
     const float SecondsBetweenArrivals = 0.9f;
     const float SittingDownSeconds = 0.35f;
+    const float ShufflingPace = 0.4f;
 
     public static Node Build(Scene scene, EmployeeDataContainer profile, NavMesh floor, GameEventNoParam walkOut)
     {
@@ -21,7 +22,16 @@ static class StaffFigure
             var place = scene.GameState._currentEmployeesClass.FindIndex(each => each.employeeDataContainer == profile);
             figure.Attach(new Script { Steps = () => ComeIn(scene, figure, place) });
         }
+        if (profile == scene.GameState.FiredEmployee)
+            figure.Attach(new Script { Steps = () => DragFeet(figure) });
         return figure;
+    }
+
+    /// <summary>At a normal pace they would be out of the door before the screen has cleared.</summary>
+    static IEnumerator<Wait> DragFeet(Node figure)
+    {
+        yield return Wait.Until(() => figure.Get<NPCCollisionHandler>().IsFired);
+        figure.Get<NavAgent>().Speed *= ShufflingPace;
     }
 
     /// <summary>They come through the door one by one, once there is somebody to see it, and slide into the chair.</summary>
