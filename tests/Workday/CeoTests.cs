@@ -4,8 +4,7 @@ public class CeoTests
 {
     const string Snap = "I don't care about your reason!!";
 
-    static Driver Upstairs(Action<PlayerDataContainer>? and = null) =>
-        new(SceneIds.CeoRoom, setUp: game =>
+    static Driver Upstairs(Action<PlayerDataContainer>? and = null) => new(SceneIds.CeoRoom, setUp: game =>
         {
             var state = game.SetUpOffice([1, 2, 4]);
             and?.Invoke(state);
@@ -104,7 +103,12 @@ public class CeoTests
         game.WalkTo("Downstairs");
 
         List<string> Said() =>
-            [.. GameContent.Shared.Texts.Entries.Where(entry => entry.Key.Table == "CEORoomTable").Select(entry => entry.Value.En!).Where(game.Sees)];
+            [
+                .. GameContent
+                    .Shared.Texts.Entries.Where(entry => entry.Key.Table == "CEORoomTable")
+                    .Select(entry => entry.Value.En!)
+                    .Where(game.Sees),
+            ];
     }
 
     [Theory]

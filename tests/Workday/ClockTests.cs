@@ -53,7 +53,11 @@ public class ClockTests
     [InlineData(12, 0, "Saturday")]
     [InlineData(30, 1, "Rabu")]
     public void The_phone_shows_the_weekday(int day, int language, string name) =>
-        Assert.True(new Driver(SceneIds.Office, language: language, setUp: game => game.SetUpOffice([])._savedDay = day).Sees(name));
+        Assert.True(
+            new Driver(SceneIds.Office, language: language, setUp: game => game.SetUpOffice([])._savedDay = day).Sees(
+                name
+            )
+        );
 
     [Fact]
     public void In_the_evening_it_runs_on_past_midnight()

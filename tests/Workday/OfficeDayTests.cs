@@ -22,11 +22,19 @@ public class OfficeDayTests
         Assert.Equal([3, 2, 4, 4], game.Points());
 
         game.SendToTraining(1);
-        game.PlayTraining(win: true);
+        game.PlayMinigame(win: true);
         game.ArriveIn(SceneIds.UmmuRoom);
 
         Assert.Equal([3, 3, 4, 4], game.Points());
-        Assert.Equal((5000 - 200 - 75, 4, 124), (game.State.Budget, game.State.UmmuMood, game.State.SavedProductivityPoint));
+        Assert.Equal(
+            (5000 - 200 - 75, 4, 124),
+            (game.State.Budget, game.State.UmmuMood, game.State.SavedProductivityPoint)
+        );
+
+        game.GoToBed();
+        game.WaitUntil(() => game.Sees(game.Engine.Localization.Get("UmmuRoomTable", "DRprodGainPlus", 14)));
+        game.SleepThrough();
+        Assert.True(game.Sees("124/215"));
     }
 
     [Theory]
@@ -63,7 +71,7 @@ public class OfficeDayTests
         else if (last.EndsWith("training"))
         {
             game.SendToTraining(0);
-            game.PlayTraining(win: last == "won training");
+            game.PlayMinigame(win: last == "won training");
         }
         else if (isInterview)
         {
@@ -97,15 +105,23 @@ public class OfficeDayTests
     {
         var game = Office.Open([1, 3, 4, 5], slotsLeft: 0, stressed: [2], state => state.ChangeIsNewDayBoolValue(true));
         var figures = game.Engine.Scenes.Active.FindAll<NPCStateMachine>().ToList();
-        var desks = OfficeSpots.Seats.Select(seat => Rect.Around(seat.OnFloor() - new Vector2(0, 0.63f), new(1.45f, 0.66f)));
+        var desks = OfficeSpots.Seats.Select(seat =>
+            Rect.Around(seat.OnFloor() - new Vector2(0, 0.63f), new(1.45f, 0.66f))
+        );
         game.Stepped += () =>
-            Assert.DoesNotContain(figures, figure => figure.Node.IsLive && desks.Any(desk => desk.Contains(figure.Node.Position.OnFloor())));
-        Assert.All(figures, figure => Assert.InRange(Vector3.Distance(figure.Node.Position, OfficeSpots.Door.StandAt), 0, 1));
+            Assert.DoesNotContain(figures, figure =>
+                figure.Node.IsLive && desks.Any(desk => desk.Contains(figure.Node.Position.OnFloor()))
+            );
+        Assert.All(figures, figure =>
+            Assert.InRange(Vector3.Distance(figure.Node.Position, OfficeSpots.Door.StandAt), 0, 1)
+        );
         Assert.Empty(game.StressedDesks);
 
         game.WaitUntil(() => figures.All(figure => figure.CurrentState is NPCTypingState));
         game.Step();
-        Assert.All(figures, (figure, i) => Assert.InRange(Vector3.Distance(figure.Node.Position, OfficeSpots.Seats[i]), 0, 0.01f));
+        Assert.All(figures, (figure, i) =>
+            Assert.InRange(Vector3.Distance(figure.Node.Position, OfficeSpots.Seats[i]), 0, 0.01f)
+        );
         Assert.Equal([2], game.StressedDesks);
         Assert.Equal(Moves.TypingStressed, ((Figure)figures[2].Node).Animator.CurrentState);
 
@@ -128,7 +144,14 @@ public class OfficeDayTests
             var (look, window) = (OfficeLook.BySlotsLeft[slot], game.Find<WindowChanger>());
             Assert.Equal(look.Walls, game.Find("Shell").Get<MeshRenderer>().Material.Tint);
             Assert.Equal(look.Sun, game.Find<EnvironmentColorFilter>().Node.Get<Lighting>().Sun);
-            Assert.Equal([look.Sky, look.Blind, look.Roofs], [window._windowSpriteRenderer.Sprite, window._curtainSpriteRenderer.Sprite, window._roofSpriteRenderer.Sprite]);
+            Assert.Equal(
+                [look.Sky, look.Blind, look.Roofs],
+                [
+                    window._windowSpriteRenderer.Sprite,
+                    window._curtainSpriteRenderer.Sprite,
+                    window._roofSpriteRenderer.Sprite,
+                ]
+            );
             if (slot > 0)
                 game.GoToToilet();
         }

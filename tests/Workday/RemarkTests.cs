@@ -5,7 +5,11 @@ public class RemarkTests
     [Theory]
     [InlineData(SceneIds.Office, 0, "Payung GreenWood Coath WhiteBoard Tea")]
     [InlineData(SceneIds.CeoRoom, 1, "Paint Jendela CeoTable")]
-    public void Each_thing_has_its_own_pairs_of_lines_and_never_the_same_pair_twice_running(int scene, int language, string families)
+    public void Each_thing_has_its_own_pairs_of_lines_and_never_the_same_pair_twice_running(
+        int scene,
+        int language,
+        string families
+    )
     {
         var game = new Driver(scene, language: language, setUp: game => game.SetUpOffice([]));
         var spots = scene == SceneIds.Office ? OfficeSpots.Remarks : CeoSpots.Remarks;
@@ -22,7 +26,8 @@ public class RemarkTests
                 Assert.False(game.Shows("Remark"));
             }
 
-        bool Sees(string family, int line) => game.Sees(game.Engine.Localization.Get("RemarksTable", $"{family}_{line}"));
+        bool Sees(string family, int line) =>
+            game.Sees(game.Engine.Localization.Get("RemarksTable", $"{family}_{line}"));
     }
 
     [Theory]
@@ -37,6 +42,9 @@ public class RemarkTests
         game.Find<InteractObjectsManager>().SetOpenDialgoue(thing);
         game.Hold(Key.W, 0.3f);
 
-        Assert.Equal((hasRemark, hasRemark, !hasRemark), (game.Shows("Remark"), ummu.Position == before, game.CanTap("Phone")));
+        Assert.Equal(
+            (hasRemark, hasRemark, !hasRemark),
+            (game.Shows("Remark"), ummu.Position == before, game.CanTap("Phone"))
+        );
     }
 }

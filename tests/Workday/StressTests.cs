@@ -36,7 +36,12 @@ public class StressTests
     [InlineData(5000, false, 6, "")]
     [InlineData(99, true, 3, "Chat")]
     [InlineData(100, true, 3, "Chat Treat")]
-    public void A_desk_offers_what_the_budget_and_the_employee_allow(int budget, bool isStressed, int points, string offered)
+    public void A_desk_offers_what_the_budget_and_the_employee_allow(
+        int budget,
+        bool isStressed,
+        int points,
+        string offered
+    )
     {
         var game = Office.Open([1], stressed: isStressed ? [0] : [], and: state =>
         {

@@ -73,7 +73,14 @@ public sealed class CeoRoom
     {
         _room.Put(m => m.Door(CeoFurniture.Mahogany), new(Floor.X, 0, CeoSpots.Door.StandAt.Z), FacingRight);
         _room.Put(CeoFurniture.AirConditioner, new(Floor.X + 0.11f, 2.4f, 1.6f), FacingRight);
-        Hang(Sprite.Load("ceo/growth"), new(Floor.X, 2.05f, 0.1f), new(1, 0.75f), Palette.Navy, bar: 0.06f, FacingRight);
+        Hang(
+            Sprite.Load("ceo/growth"),
+            new(Floor.X, 2.05f, 0.1f),
+            new(1, 0.75f),
+            Palette.Navy,
+            bar: 0.06f,
+            FacingRight
+        );
         _room.Put(CeoFurniture.AquariumStand, AquariumAt, blocks: new(1.3f, 0.55f));
 
         var tank = _scene.Mark("Aquarium", AquariumAt + new Vector3(0, 0.96f, 0));
