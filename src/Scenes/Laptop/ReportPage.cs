@@ -29,6 +29,7 @@ public sealed class ReportPage
                     new Label(TextStyles.Heading, Key("MonthPoints")) { Width = Length.Fill },
                     Icons.Icon("calendar", 28),
                     days,
+                    Say(Quiet, "NoWeekends"),
                 ],
             },
             new Column
@@ -45,7 +46,12 @@ public sealed class ReportPage
                         Height = 34,
                         With = [points, target],
                     },
-                    slider,
+                    new Widget
+                    {
+                        Width = Length.Fill,
+                        Padding = (0, 0, 28, 0),
+                        With = [slider],
+                    },
                     Say(Quiet, "Target"),
                 ],
             }

@@ -5,6 +5,14 @@ public static class HiringMoves
 {
     extension(Driver game)
     {
+        /// <summary>For a test or a picture that begins in the interview scene.</summary>
+        public void SetUpInterview(int applicant)
+        {
+            game.SetUpOffice(staff: []);
+            game.Kept<InterviewPersistentData>()
+                .OnSetCurrentEmployeeDataContainer(game.Kept<Constants>().GetEmployeeDataContainerByID(applicant));
+        }
+
         /// <summary>The senders of the open inbox, from the top.</summary>
         public IReadOnlyList<string> Senders => [.. Emails(game).Select(email => email.Label.Text)];
 
@@ -23,8 +31,7 @@ public static class HiringMoves
         {
             game.OpenLaptop("Linked Out");
             game.Tap("Post job");
-            game.WaitUntil(() => game.IsFading);
-            game.WaitForFades();
+            game.WaitForSlotToPass();
         }
 
         /// <summary>Of several e-mails from one sender, the latest.</summary>

@@ -20,12 +20,13 @@ public sealed class InterviewHud
         Bubble = new SpeechBubble("Answer", width: 420)
         {
             Anchor = Anchors.TopRight,
-            Offset = new(-22, 44),
-            MinHeight = 172, Interactable = false,
+            Offset = new(-22, 276),
+            MinHeight = 172,
+            Interactable = false,
             Active = false,
             Padding = (26, 30, 26, 34),
             With = [Previous, Next],
-        }.WithTail(new(0, 0.7f));
+        }.WithTail(new(0, 0.4f));
         Bubble.NextMark.Hide();
         CvHint = Tag("ReadCv", Palette.Sun, set.SheetCollider.Node, new(0, 0, -0.05f));
         Front = scene.Show(
@@ -33,15 +34,8 @@ public sealed class InterviewHud
             new Cover("Front view") { With = [CvHint, QuestionList, Bubble] }.FadesIn(0.4f)
         );
 
-        LookUp = new PillButton("Look up", Key("LookUp"), Palette.Cream, "person")
-        {
-            
-        };
-        Zoom = new PillButton("Zoom", Key("Zoom"), Palette.Sun, "look")
-        {
-            
-            Active = false,
-        };
+        LookUp = new PillButton("Look up", Key("LookUp"), Palette.Cream, "person") { };
+        Zoom = new PillButton("Zoom", Key("Zoom"), Palette.Sun, "look") { Active = false };
         QuirkHint = new Badge(Palette.Ink, textSize: 17) { Anchor = Anchors.BottomLeft, Offset = new(20, -26) };
         QuirkHint.Label.Key = Key("QuirkHint");
         var below = new Vector3(0, 0, -0.07f);
@@ -55,7 +49,13 @@ public sealed class InterviewHud
                     Tag("Approve", Palette.Leaf, set.ApproveCollider.Node, below),
                     Tag("Reject", Palette.Coral, set.RejectCollider.Node, below),
                     QuirkHint,
-                    new Row { Anchor = Anchors.BottomRight, Offset = new(-16, -20), Gap = 10, With = [Zoom, LookUp] },
+                    new Row
+                    {
+                        Anchor = Anchors.BottomRight,
+                        Offset = new(-16, -20),
+                        Gap = 10,
+                        With = [Zoom, LookUp],
+                    },
                 ],
             }.FadesIn(0.9f)
         );
@@ -64,7 +64,9 @@ public sealed class InterviewHud
         var scroll = new ScrollView(ZoomedCv.Picture)
         {
             Name = "Zoomed page",
-            Width = ZoomedCv.Picture.Width.Units!.Value + 14, Padding = (0, 0, 14, 0), BarColor = Palette.Plum,
+            Width = ZoomedCv.Picture.Width.Units!.Value + 14,
+            Padding = (0, 0, 14, 0),
+            BarColor = Palette.Plum,
             Height = 660,
         };
         var page = new Box { Padding = 8, With = [scroll, CloseZoom] }.Inked(Palette.Paper, radius: 12);

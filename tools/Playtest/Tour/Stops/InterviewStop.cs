@@ -46,9 +46,6 @@ sealed class InterviewStop : ITourStop
         tour.Snap("rejected");
     }
 
-    public static Driver Meet(Tour tour, int id) =>
-        tour.Start(SceneIds.Interview, game =>
-            game.Kept<InterviewPersistentData>()
-                .OnSetCurrentEmployeeDataContainer(game.Kept<Constants>().GetEmployeeDataContainerByID(id))
-        );
+    public static Driver Meet(Tour tour, int id, int seed = 1) =>
+        tour.Start(SceneIds.Interview, game => game.SetUpInterview(id), seed);
 }

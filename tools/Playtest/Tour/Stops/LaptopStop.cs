@@ -7,7 +7,7 @@ sealed class LaptopStop : ITourStop
 
     public void Visit(Tour tour)
     {
-        var game = tour.Start(SceneIds.Office, game => game.State.ClearData(isTutorial: false));
+        var game = tour.Start(SceneIds.Office, game => game.SetUpOffice(staff: []));
         SnapTabs(tour, game, "empty");
 
         game = tour.Start(SceneIds.Office, MidMonth);
@@ -39,12 +39,9 @@ sealed class LaptopStop : ITourStop
 
     static void MidMonth(Driver game)
     {
-        var (state, catalogue) = (game.State, game.Kept<Constants>());
-        state.ClearData(isTutorial: false);
-        (state._savedDay, state._savedProductivityPoint, state._budget) = (17, 96, 4325);
-        foreach (var id in (ReadOnlySpan<int>)[4, 5, 3, 30])
-            state.AddEmployee(catalogue.GetEmployeeDataContainerByID(id), 1080);
-        state.CurrentEmployeesClass[1].isStress = true;
+        var (state, catalogue) = (game.SetUpOffice(staff: [4, 5, 3, 30], stressed: [2]), game.Kept<Constants>());
+        (state._savedDay, state._savedProductivityPoint, state._budget) = (23, 196, 4425);
+
         foreach (var id in (ReadOnlySpan<int>)[2, 9, 31, 11, 14, 23, 24, 26])
             state.AddEmail(
                 id == 31

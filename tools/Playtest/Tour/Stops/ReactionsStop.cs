@@ -12,7 +12,8 @@ sealed class ReactionsStop : ITourStop
         foreach (var applicant in GameContent.Shared.Applicants.DistinctBy(applicant => applicant.Kind))
         {
             var kind = applicant.Kind.ToString().ToLowerInvariant();
-            InterviewStop.Meet(tour, applicant.Id).Stamp(approve: false);
+            // Those who may cry or glare toss a coin for it, so each gets a seed of her own.
+            InterviewStop.Meet(tour, applicant.Id, seed: applicant.Id).Stamp(approve: false);
             tour.Snap("reaction-rejected-" + kind, IntoReaction);
 
             var game = InterviewStop.Meet(tour, applicant.Id);
