@@ -33,6 +33,10 @@ public static class SceneCatalog
         (SceneIds.GameOver, SceneKind.Cutscene, GameOverScene.Build),
         // The tutorial
         (SceneIds.TutorialCityMap, SceneKind.Tutorial, CityMapScene.Build),
+        (SceneIds.TutorialOffice, SceneKind.Tutorial, TutorialOfficeScene.Build),
+        (SceneIds.TutorialInterview, SceneKind.Tutorial, TutorialInterviewScene.Build),
+        (SceneIds.TutorialCeoRoom, SceneKind.Tutorial, TutorialCeoScene.Build),
+        (SceneIds.TutorialUmmuRoom, SceneKind.Tutorial, TutorialNightScene.Build),
     ];
 
     public static IEnumerable<int> Indices => All.Select(scene => scene.Index);

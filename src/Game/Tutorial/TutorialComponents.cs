@@ -47,8 +47,10 @@ public sealed class TutorialComponents : Component
         cvPoint4HighlightTutorial,
         cvCanvasBlocker,
         zoomInButton;
-    public Collider? cvCollider,
-        stampCollider;
+    public Collider? cvCollider;
+
+    /// <summary>Whatever lets a stamp be taken while it is enabled.</summary>
+    public Component? stampCollider;
     public GameEventNoParam? onStartInterviewFromTutorial,
         onDisableAllBulletsButIndex3OfMisc,
         onTutorialBulletDone;

@@ -23,8 +23,10 @@ InterviewRoom.Build(scene);
         (Clock, SecondsNeedle, MinutesNeedle) = InterviewDesk.Clock(world);
 
         var paper = scene.Mark("CV", SheetAt);
-        (paper.Tag, paper.LocalRotation) = (FormViewHandler.CvTag, Rotations.Euler(90, 0, 0));
-        SheetCollider = paper.Attach(new Collider { Size = new(SheetSize + new Vector2(0.04f), 0.01f) });
+        paper.LocalRotation = Rotations.Euler(90, 0, 0);
+        // On a node of its own, which the tutorial can switch off without hiding the paper.
+        var handle = paper.Add(new Node("CV handle") { Tag = FormViewHandler.CvTag });
+        SheetCollider = handle.Attach(new Collider { Size = new(SheetSize + new Vector2(0.04f), 0.01f) });
         Impression = new Image
         {
             Name = "Impression",

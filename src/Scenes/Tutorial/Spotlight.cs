@@ -1,0 +1,86 @@
+namespace FirstMonth.Scenes;
+
+/// <summary>
+/// Keeps the pointer from the whole scene, and lights one thing of it at a time. Whatever is put on the tutorial's
+/// canvas after this lies above it.
+/// </summary>
+public sealed class Spotlight
+{
+    const float Darkness = 0.55f;
+    const float Margin = 10;
+
+    readonly List<Cue> _cues = [];
+    readonly CutOutMaskUI _shade = new()
+    {
+        Width = Length.Fill,
+        Height = Length.Fill,
+        Color = Palette.Night,
+        Alpha = 0,
+        BlocksPointer = true,
+        HoleMargin = Margin,
+        HoleRadius = 24,
+    };
+    readonly Box _ring = new("Tutorial ring")
+    {
+        Anchor = Anchors.TopLeft,
+        Border = Palette.Sun,
+        BorderWidth = 5,
+        Radius = 26,
+        IgnoresPointer = true,
+        MayOverflow = true,
+        Active = false,
+    };
+
+    public Spotlight(Scene scene)
+    {
+        var hand = Icons.Icon("hand", 58);
+        (hand.Floats, hand.Anchor, hand.Pivot, hand.Offset, hand.Angle) = (true, new(0.8f, 1), Anchors.Top, new(6, -20), -20);
+        _ring.Add(hand.Bobs(new(2, 6), 0.9f));
+
+        scene.Show(UiLayer.Tutorial, _shade);
+        scene.Show(UiLayer.Tutorial, Shield);
+        scene.Show(UiLayer.Tutorial, _ring.FadesIn(0.2f));
+        scene.Add(new Script { Started = _ring.BringToFront, EachFrame = Follow });
+    }
+
+    /// <summary>Takes every press while the player has nothing to press but old HR's words.</summary>
+    public Widget Shield { get; } = new Cover("Tutorial shield") { BlocksPointer = true };
+
+    /// <summary>The scene is the player's again; only <see cref="Point"/> still shows.</summary>
+    public bool IsOff { get; set; }
+
+    /// <summary>Lights something to be looked at.</summary>
+    public void Show(Widget lit, Func<bool> when) => _cues.Add(new(when, () => lit, null));
+
+    /// <summary>Lights something, and rings the button in or above it that is to be pressed next.</summary>
+    public void Offer(Widget lit, Func<bool> when, Widget? press = null) =>
+        _cues.Add(new(when, () => lit, () => press ?? lit));
+
+    /// <summary>For a button that is not there yet while the scene is being built.</summary>
+    public void Offer(Func<Widget> lit, Func<bool> when) => _cues.Add(new(when, lit, lit));
+
+    /// <summary>Rings the next thing to press, and darkens nothing.</summary>
+    public void Point(Widget press, Func<bool>? when = null) =>
+        _cues.Add(new(() => press.IsLive && when?.Invoke() != false, null, () => press));
+
+    void Follow(float seconds)
+    {
+        var cue = _cues.Find(static each => each.When());
+        var (lit, press) = (cue?.Lit?.Invoke(), cue?.Press?.Invoke());
+
+        _shade.Active = !IsOff;
+        Shield.Active = !IsOff && press is null;
+        // The last hole stays while the dark lifts.
+        _shade.Hole = lit ?? _shade.Hole;
+        _shade.Alpha = Math.Clamp(_shade.Alpha + (lit is null ? -3 : 3) * seconds, 0, Darkness);
+
+        _ring.Active = press is not null;
+        if (press is null)
+            return;
+        press.Canvas?.LayOut();
+        var around = press.ScreenRect.Grown(Margin - 1 + 2 * (float)Math.Sin(_ring.Engine.Time * 7));
+        (_ring.Offset, _ring.Width, _ring.Height) = (around.Min, around.Width, around.Height);
+    }
+
+    sealed record Cue(Func<bool> When, Func<Widget>? Lit, Func<Widget>? Press);
+}

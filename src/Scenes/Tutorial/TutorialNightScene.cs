@@ -1,0 +1,39 @@
+namespace FirstMonth.Scenes;
+
+/// <summary>The first evening. The player walks Ummu herself now, to her bed, where her mother rings.</summary>
+public static class TutorialNightScene
+{
+    public static void Build(Scene scene)
+    {
+        var home = new UmmuRoomScene(scene);
+        var (night, phone, events) = (home.Night, home.Phone, scene.Events);
+        scene.Add(new TutorialBGMSFXManager());
+        var call = scene.Add(
+            new TutorialNightPhaseManager
+            {
+                _onStartFade = events.StartNightFade,
+                _ummuCall = night._ummuCallModel,
+                _ummuSleep = night._ummuSleep,
+                _ummuPlayer = night._ummuPlayer,
+                _gameplayUI = night._uiGamePlay,
+                _ummuHpUi = phone.MotherCallSwitch(),
+                _ummuDialogueUI = phone.MotherBox,
+                _ringingText = phone.Call.Ringing,
+                _callDurationText = phone.Call.Timer,
+            }
+        );
+        scene.On(
+            events.TutorialCallAtBlack,
+            call.OnSetCallMode,
+            scene.Kept<SfxManager>().SFXRingging,
+            scene.Engine.MainCamera.Cut
+        );
+        scene.On(events.TutorialBedAtBlack, call.OnSetSleepModel, night.OnBed);
+
+        var hint = new Badge(Palette.Cream, textSize: 21) { Anchor = Anchors.Bottom, Offset = new(0, -24) };
+        home.Ummu.Prompts.Add(hint).Label.Key = Guide.Key("GoToBed");
+        var light = new Spotlight(scene) { IsOff = true };
+        light.Point(home.Bed);
+        light.Point((Widget)home.Ummu.Prompts.Find(UmmuRoomSpots.Bed.Name + " marker")!);
+    }
+}

@@ -1,0 +1,96 @@
+using static FirstMonth.Game.Tutorial.TutorialStep;
+
+namespace FirstMonth.Scenes;
+
+/// <summary>The office on Ummu's first day: steps 1 to 3, 5, 7, 9, 11 and 12.</summary>
+public static class TutorialOfficeScene
+{
+    public static void Build(Scene scene)
+    {
+        var office = new OfficeScene(scene);
+        var guide = new Guide(scene);
+        var oldHr = guide.Lead(office.Ummu, office.Dialog);
+
+        AddMarks(scene, guide.Set);
+        AddBubbles(guide, office.Ummu.Figure, oldHr);
+        _ = new LaptopLessons(scene, guide, office.Laptop);
+        _ = new DeskLessons(scene, guide, office.Staff.Desks[0], oldHr);
+        PointThingsOut(scene, guide, office);
+        scene.On(scene.Events.FadeComplete, guide.Script.OnSetIsDisableTutorialButtonFalse);
+    }
+
+    /// <summary>Hangs a bubble at the right of her head, where it leaves the left of the room in sight.</summary>
+    public static void StandAside(SpeechBubble bubble, bool isAside)
+    {
+        bubble.WithTail(isAside ? Anchors.Left : Anchors.Bottom).Pivot = isAside ? new(-0.14f, 0.5f) : new(0.5f, 1.14f);
+        bubble.Get<WorldPin>().Above = new(0, isAside ? 1.15f : 1.6f, 0);
+    }
+
+    static void AddMarks(Scene scene, TutorialComponents set)
+    {
+        set.ummuOriginTransformStep1 = set.oldHrGoHomeTransformStep12 = Mark("Front door", 3.75f, 2.7f);
+        set.ummuTargetTransformStep1 = Mark("Ummu comes in", 3.3f, 1);
+        set.oldHrPosStep1 = Mark("Old HR waits", 2.1f, 0.65f);
+
+        set.ummuTargetTransformStep2 =
+            set.ummuOriginTransformStep5 =
+            set.ummuTargetTransformStep12 =
+                Mark("Ummu at her desk", 2.75f, -1.45f);
+        set.oldHrTargetTransformStep2 =
+            set.oldHrOriginTransformStep5 =
+            set.oldHrTargetTransformStep12 =
+                Mark("Old HR at Ummu's desk", 1.7f, -1.6f);
+
+        set.targetCeoRoomTransform = set.characterEnterOriginPosFromCeoRoom = scene.Mark(
+            "Foot of the stairs",
+            OfficeSpots.Stairs.StandAt
+        );
+
+        set.ummuTargetTransformStep7 =
+            set.ummuOriginTransformStep11 =
+            set.ummuOriginTransformStep12 =
+                Mark("Ummu by Anna", -1.05f, 0.5f);
+        set.oldHrTargetTransformStep7 =
+            set.oldHrOriginTransformStep11 =
+            set.oldHrOriginTransformStep12 =
+                Mark("Old HR by Anna", 0.2f, -0.15f);
+
+        set.ummuTargetTransformStep11 = Mark("Ummu at the toilet", -4.1f, -0.3f);
+        set.oldHrTargetTransformStep11 = Mark("Old HR at the toilet", -3.75f, 0.9f);
+        set.oldHrGoHomeHalfwayTransformStep12 = Mark("Half way out", 3, 1.4f);
+
+        Node Mark(string name, float x, float z) => scene.Mark(name, new(x, 0, z));
+    }
+
+    /// <summary>The bubbles follow their speakers, so one each serves all the steps.</summary>
+    static void AddBubbles(Guide guide, Figure ummu, Figure oldHr)
+    {
+        var (set, hers) = (guide.Set, guide.Bubble(oldHr, "OldHr", Palette.Plum));
+        hers.Attach(new Script { Shown = () => StandAside(hers, oldHr.Position.X < 1) });
+
+        set.oldHrDialogueTextStep1 = set.oldHrDialogueTextStep2 = set.oldHrDialogueTextStep3 = hers.Text;
+        set.oldHrDialogueTextStep5 = set.oldHrDialogueTextStep7 = set.oldHrDialogueTextStep9 = hers.Text;
+        set.oldHrDialogueTextStep11Pt1 = set.oldHrDialogueTextStep11Pt2 = hers.Text;
+        set.oldHrDialogueTextStep12Pt1 = set.oldHrDialogueTextStep12Pt2 = set.oldHrDialogueTextStep12Pt3 = hers.Text;
+
+        var ummus = guide.Bubble(ummu, "Ummu", Palette.Coral).Text;
+        set.ummuDialogueTextStep1 = set.ummuDialogueTextStep2 = set.ummuDialogueTextStep3 = ummus;
+        set.ummuDialogueTextStep5 = set.ummuDialogueTextStep7 = set.ummuDialogueTextStep9 = ummus;
+        set.ummuDialogueTextStep11 = set.ummuDialogueTextStep12 = ummus;
+    }
+
+    /// <summary>Whatever old HR names is lit while she names it.</summary>
+    static void PointThingsOut(Scene scene, Guide guide, OfficeScene office)
+    {
+        var (light, ummu) = (guide.Light, office.Ummu);
+        var (walking, prompts) = (guide.At(Step1Office, 12), guide.At(Step1Office, 13, 14));
+        scene.Add(new Script { EachFrame = _ => (ummu.Stick.Active, ummu.Prompts.Active) = (walking(), prompts()) });
+
+        light.Show(office.Hud.Productivity, guide.At(Step1Office, 6, 7));
+        light.Show(ummu.Stick, walking);
+        light.Show(office.Hud.Slots, guide.At(Step2Office, 1, 2));
+        light.Show(office.Hud.Mood, guide.At(Step11Office, 12, 13));
+        light.Show(office.Phone.Body, guide.At(Step12Office, 11, 12));
+        guide.Set.hpUiStep12 = office.Phone.HomeScreenSwitch();
+    }
+}
