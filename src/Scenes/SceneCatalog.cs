@@ -36,6 +36,7 @@ public static class SceneCatalog
         (SceneIds.TutorialOffice, SceneKind.Tutorial, TutorialOfficeScene.Build),
         (SceneIds.TutorialInterview, SceneKind.Tutorial, TutorialInterviewScene.Build),
         (SceneIds.TutorialCeoRoom, SceneKind.Tutorial, TutorialCeoScene.Build),
+        (SceneIds.TutorialTypingTraining, SceneKind.Tutorial, TutorialTypingScene.Build),
         (SceneIds.TutorialUmmuRoom, SceneKind.Tutorial, TutorialNightScene.Build),
     ];
 

@@ -14,7 +14,10 @@ public sealed class Guide
         Light = new(scene);
         var tutorial = scene.Root.Add(new Node("Tutorial"));
         Set = tutorial.Attach(new TutorialComponents());
-        var blocker = scene.Show(UiLayer.Dialog, new Cover("Tutorial blocker") { BlocksPointer = true, Active = false });
+        var blocker = scene.Show(
+            UiLayer.Dialog,
+            new Cover("Tutorial blocker") { BlocksPointer = true, Active = false }
+        );
         Script = tutorial.Attach(new TutorialStepsHandler { _blocker = blocker });
         tutorial.Attach(new TutorialStateMachine());
         scene.Add(new TutorialBGMSFXManager());

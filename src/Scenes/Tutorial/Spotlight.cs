@@ -34,7 +34,13 @@ public sealed class Spotlight
     public Spotlight(Scene scene)
     {
         var hand = Icons.Icon("hand", 58);
-        (hand.Floats, hand.Anchor, hand.Pivot, hand.Offset, hand.Angle) = (true, new(0.8f, 1), Anchors.Top, new(6, -20), -20);
+        (hand.Floats, hand.Anchor, hand.Pivot, hand.Offset, hand.Angle) = (
+            true,
+            new(0.8f, 1),
+            Anchors.Top,
+            new(6, -20),
+            -20
+        );
         _ring.Add(hand.Bobs(new(2, 6), 0.9f));
 
         scene.Show(UiLayer.Tutorial, _shade);

@@ -11,7 +11,10 @@ public static class TutorialCeoScene
 
         set.ceo = ceo;
         set.characterEnterOriginPos = scene.Mark("Door", CeoSpots.Door.StandAt);
-        set.oldHrTargetTransformStep6 = scene.Mark("Old HR before him", CeoSpots.CeoAt + new Vector3(-2.15f, 0, -0.55f));
+        set.oldHrTargetTransformStep6 = scene.Mark(
+            "Old HR before him",
+            CeoSpots.CeoAt + new Vector3(-2.15f, 0, -0.55f)
+        );
         set.ummuTargetTransformStep6 = scene.Mark("Ummu before him", CeoSpots.CeoAt + new Vector3(-1.2f, 0, -0.1f));
 
         var his = guide.Bubble(ceo, "Ceo", Palette.Navy);

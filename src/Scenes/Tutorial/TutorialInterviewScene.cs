@@ -38,7 +38,8 @@ public sealed class TutorialInterviewScene
             var turn = _guide.Switch(question.Name + " is next");
             set.questionTutorialButtons.Add(turn);
             // No line is set aside for reading the last answer, so old HR lets it sink in.
-            Action goOn = question == Hud.Questions[^1] ? _guide.Script.OnSetDelayNextTutorialDialogue : _guide.NextLine;
+            Action goOn =
+                question == Hud.Questions[^1] ? _guide.Script.OnSetDelayNextTutorialDialogue : _guide.NextLine;
             Lesson(question, turn, goOn);
             light.Offer(question, () => asking.Active && turn.Active);
         }
@@ -50,7 +51,16 @@ public sealed class TutorialInterviewScene
             Offset = new(-40, 262),
             Does = _guide.NextLine,
         };
-        var answer = Hud.Bubble.Add(new Cover { Floats = true }).Add(new Widget { Anchor = Anchors.Top, Offset = new(0, -18), Width = 420 });
+        var answer = Hud
+            .Bubble.Add(new Cover { Floats = true })
+            .Add(
+                new Widget
+                {
+                    Anchor = Anchors.Top,
+                    Offset = new(0, -18),
+                    Width = 420,
+                }
+            );
         var reading = set.bgHighlightForBubbleTextTutorial = _guide.Panel("Reading", done.PopsIn());
         reading.Attach(new Script { Shown = done.Hide, EachFrame = Read });
         light.Offer(answer, () => done.IsLive, press: done);
@@ -64,7 +74,13 @@ public sealed class TutorialInterviewScene
     {
         var (set, script) = (_guide.Set, _guide.Script);
         set.cvCollider = _interview.Set.SheetCollider;
-        var sheet = new Button("Anna's CV") { Width = 330, Height = 130, Springiness = 0, IsSilent = true };
+        var sheet = new Button("Anna's CV")
+        {
+            Width = 330,
+            Height = 130,
+            Springiness = 0,
+            IsSilent = true,
+        };
         sheet.OnClick.AddListener(_scene.Kept<SfxManager>().SFXCVClick);
         sheet.OnClick.AddListener(_interview.CvPicker.OnClickCV);
         set.cvTutorial = _guide.Panel("Take the CV", sheet.Follows(set.cvCollider.Node));
@@ -76,7 +92,10 @@ public sealed class TutorialInterviewScene
         var marking = set.cvPoint4HighlightTutorial = _guide.Switch("Mark the quirk");
         Lesson(quirk, marking, script.OnSetDelayNextTutorialDialogue);
         _guide.Light.Offer(quirk, () => marking.Active);
-        _scene.On(set.onDisableAllBulletsButIndex3OfMisc = new(), _interview.Manager.OnDisableAllBulletsButIndex3OfMisc);
+        _scene.On(
+            set.onDisableAllBulletsButIndex3OfMisc = new(),
+            _interview.Manager.OnDisableAllBulletsButIndex3OfMisc
+        );
     }
 
     void AddHandOver()
@@ -91,9 +110,8 @@ public sealed class TutorialInterviewScene
         light.Point(_interview.Popups.Decide);
         light.Point(_interview.Result.Back);
         light.Point(Hud.CvHint);
-        light.Point(
-            _guide.Frame(approve.Node, new(230, 130), approve.WorldCenter - approve.Node.Position),
-            when: () => light.IsOff && Hud.Desk.Active && !Hud.ZoomedPage.Active
+        light.Point(_guide.Frame(approve.Node, new(230, 130), approve.WorldCenter - approve.Node.Position), when: () =>
+            light.IsOff && Hud.Desk.Active && !Hud.ZoomedPage.Active
         );
     }
 
@@ -103,11 +121,8 @@ public sealed class TutorialInterviewScene
         var remark = _guide.Aside(Layout.Column, Anchors.BottomRight, BoxOffset, pressed: () => { });
         (remark.Text.Key, remark.NextMark.Active, remark.IgnoresPointer) = (Guide.Key("WrongStamp"), false, true);
         var (stamps, box) = (_interview.StampPicker, remark.Parent!);
-        _scene.On(
-            stamps._onClickRejectStamp = new(),
-            stamps._onClickApproveStamp.Raise,
-            box.Show,
-            () => stamps.After(4.5f, box.Hide)
+        _scene.On(stamps._onClickRejectStamp = new(), stamps._onClickApproveStamp.Raise, box.Show, () =>
+            stamps.After(4.5f, box.Hide)
         );
     }
 

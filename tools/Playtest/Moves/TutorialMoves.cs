@@ -54,7 +54,7 @@ public static class TutorialMoves
         if (game.CanTap("Next"))
             game.Tap("Next");
         else if (scene is SceneIds.TutorialTypingTraining or SceneIds.TutorialCountingTraining)
-            throw game.IsStuck("TRAINING");
+            game.PlayMinigame(winsTrainings);
         else if (scene == SceneIds.TutorialCityMap)
             game.WalkInto("Dorm");
         else

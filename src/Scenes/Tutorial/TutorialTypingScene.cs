@@ -1,0 +1,18 @@
+namespace FirstMonth.Scenes;
+
+/// <summary>The timer training, which waits until old HR has explained it: step 8.</summary>
+public static class TutorialTypingScene
+{
+    public static void Build(Scene scene)
+    {
+        var start = new TypingTrainingScene(scene).Board.Button;
+        var guide = new Guide(scene);
+        guide.Set.dialogueTrainingTextReference = guide.Aside(Layout.Row, Anchors.BottomLeft, new(14, -28)).Text;
+
+        var isWaiting = true;
+        start.OnClick.AddListener(() => isWaiting = false);
+        guide.Light.Show(start, guide.At(TutorialStep.Step8Training, 2, 3));
+        guide.Light.Point(start, when: () => guide.Light.IsOff && isWaiting);
+        scene.On(guide.Set.onStartTrainingFromTutorial = new(), () => guide.Light.IsOff = true);
+    }
+}
