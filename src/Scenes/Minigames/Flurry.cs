@@ -31,12 +31,16 @@ public sealed class Flurry : Widget
     public Vector2 Spread { get; init; }
     public Color Color { get; init; } = Color.White;
 
-    public static Flurry Sparkles(Vector2 spread) =>
-        new("sparkle", 18)
+    /// <summary>For a win, to come out from behind a card or a dish; hidden until then.</summary>
+    public static Flurry Sparkles(Vector2 offset) =>
+        new("sparkle", 36)
         {
-            Seconds = 1.6f,
-            Spread = spread,
+            Active = false,
             Loops = true,
+            Seconds = 2.2f,
+            Offset = offset,
+            Area = new(200, 100),
+            Spread = new(480, 240),
         };
 
     public void Restart() => _shownAt = Engine.Time;

@@ -21,7 +21,7 @@ static class MinigameParts
         };
         badge.Label.Key = MinigameTexts.Key(key);
         badge.Add(Icons.Icon(icon, 30));
-        badge.Add(Flurry.Sparkles(new(260, 150)));
+
         return badge.PopsIn();
     }
 

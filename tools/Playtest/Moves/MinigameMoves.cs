@@ -18,6 +18,11 @@ public static class MinigameMoves
                     or SceneIds.Cooking
                     or SceneIds.CatGame;
 
+        /// <summary>A set-up, for a test or a picture that begins in a training.</summary>
+        public void SendTrainee(int applicant) =>
+            game.Kept<TrainingPersistentData>()
+                .OnSetCurrentEmployeeDataContainer(game.Kept<Constants>().GetEmployeeDataContainerByID(applicant));
+
         /// <summary>Waits for whichever of the four games is on its way, plays it and leaves it.</summary>
         public void PlayMinigame(bool win = true)
         {

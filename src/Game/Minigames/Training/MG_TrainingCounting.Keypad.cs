@@ -29,7 +29,7 @@ public sealed partial class MG_TrainingCounting
 
     public void AddToAnswerInputValue(int digit)
     {
-        if (!IsAsking || answerInputValue.Count == MostDigits)
+        if (!_isAsking || answerInputValue.Count == MostDigits)
             return;
         answerInputValue.Add(digit);
         Log.Info("Input value: " + TextOf(digit));
@@ -38,7 +38,7 @@ public sealed partial class MG_TrainingCounting
 
     public void InputNegative()
     {
-        if (IsAsking && answerInput.Text == "")
+        if (_isAsking && answerInput.Text == "")
             answerInput.Text = "-";
     }
 
@@ -46,7 +46,7 @@ public sealed partial class MG_TrainingCounting
     {
         if (answerInputValue.Count == 0)
             ClearInput();
-        else if (IsAsking)
+        else if (_isAsking)
         {
             answerInputValue.RemoveAt(answerInputValue.Count - 1);
             answerInput.Text = answerInput.Text[..^1];
@@ -55,7 +55,7 @@ public sealed partial class MG_TrainingCounting
 
     public void ClearInput()
     {
-        if (!IsAsking)
+        if (!_isAsking)
             return;
         answerInputValue.Clear();
         answerInput.Text = "";

@@ -23,11 +23,13 @@ public sealed partial class MG_TrainingCounting : TrainingGame
     int currentRound = 1;
     int correctAnswer;
 
+    /// <summary>A sum is waiting for its answer. At any other time the keypad does nothing.</summary>
+    bool _isAsking;
+
+    public event Action? Asked;
+
     /// <summary>With the round, from 1.</summary>
     public event Action<int>? AnsweredRight;
-
-    /// <summary>A sum is waiting for its answer. At any other time the keypad does nothing.</summary>
-    public bool IsAsking { get; private set; }
 
     public override void OnInitializeDataContainer(EmployeeDataContainer profile)
     {
@@ -40,7 +42,7 @@ public sealed partial class MG_TrainingCounting : TrainingGame
 
     public void TimerEnd()
     {
-        IsAsking = false;
+        _isAsking = false;
         End("C_timeEnd", isWin: false);
     }
 
@@ -74,7 +76,7 @@ public sealed partial class MG_TrainingCounting : TrainingGame
     {
         feedbackText.Text = "";
         Panel_GamePlay.Hide();
-        IsAsking = true;
+        _isAsking = true;
         _timerManager.TimerEnable();
         ClearInput();
 
@@ -83,11 +85,12 @@ public sealed partial class MG_TrainingCounting : TrainingGame
             Log.Info(TextOf(term = Engine.Random.Range(-9, 9)));
         correctAnswer = terms.Sum();
         questionText.Text = string.Join(" + ", terms.Select(TextOf)) + " = ?";
+        Asked?.Invoke();
     }
 
     void CheckAnswer()
     {
-        if (!IsAsking)
+        if (!_isAsking)
             return;
         _timerManager.TimerReset();
         _timerManager.TimerDisable();
@@ -95,7 +98,7 @@ public sealed partial class MG_TrainingCounting : TrainingGame
         if (!isNumber)
             Log.Info("Masukkan angka yang valid!");
         ClearInput();
-        IsAsking = false;
+        _isAsking = false;
 
         if (isNumber && answer == correctAnswer)
             Praise();

@@ -11,6 +11,7 @@ sealed class CookingPanel
         Width = 520,
         Active = false,
     };
+    readonly Flurry _sparkles = Flurry.Sparkles(new(0, -150));
     readonly Badge _prize = Prize("EveningPrize", "mood-5");
     readonly Label _epitaph = Words(TextStyles.Outlined.Sized(26), "COOK_failed");
 
@@ -21,6 +22,7 @@ sealed class CookingPanel
                 .CenteredAt(new(640, 352))
                 .PopsIn()
         );
+        Root.Add(_sparkles);
         Root.Add(_dish.CenteredAt(new(640, 250)).PopsIn().Bobs(new(0, 5), 2.6f));
 
         // It heads the recipe; its own place, without the offset, is under the dish.
@@ -45,6 +47,7 @@ sealed class CookingPanel
     public void Present(Sprite? dish, bool isWin)
     {
         (_dish.Sprite, _dish.Active, _prize.Active, _epitaph.Active) = (dish, true, isWin, !isWin);
-        _dish.Add(Kitchen.Steam(isWin ? Color.White : Palette.Leaf));
+        _dish.Add(Kitchen.Steam(isWin ? Color.White : Palette.Leaf, above: 150));
+        _sparkles.Active = isWin;
     }
 }

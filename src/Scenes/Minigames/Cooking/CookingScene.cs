@@ -78,6 +78,9 @@ public sealed class CookingScene
         _game.Served += isWin =>
         {
             hint.Hide();
+            _names.Hide();
+            // The panel shows the dish large, and one is enough.
+            panel.Root.Attach(new Script { Shown = _kitchen.Bowl.Hide });
             _kitchen.Bowl.Pop(0.3f);
             (isWin ? _kitchen.DishSteam : _kitchen.Fumes).Show();
             panel.Present(_kitchen.Bowl.Sprite, isWin);

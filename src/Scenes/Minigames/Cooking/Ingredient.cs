@@ -19,7 +19,7 @@ sealed record Ingredient(Steps Step, string Picture, Vector2 RestsAt)
     public static readonly IReadOnlyList<Ingredient> Raw = [Water, Noodles, Egg, Dry, Wet, Topping];
 
     public string Name => Step.StepString;
-    public string TextKey => "COOK_" + Picture;
+    public string TextKey => this == Pot ? "COOK_pourPot" : "COOK_" + Picture;
     public Sprite Sprite => Sprite.Load("cooking/" + Picture);
 
     public static Ingredient Named(string name) => Raw.Append(Pot).First(ingredient => ingredient.Name == name);

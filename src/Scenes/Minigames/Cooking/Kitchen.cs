@@ -15,7 +15,7 @@ sealed class Kitchen : Cover
         Shadows = Add(new Cover("Shadows"));
         Shadows.Add(Shadow(BowlAt + new Vector2(0, 112), 200));
         Bowl = Add(Picture("plate").CenteredAt(BowlAt));
-        Bowl.Origin = Anchors.Bottom;
+        (Bowl.Width, Bowl.Origin) = (320, Anchors.Bottom);
         Stack(Bowl, "plate", "water", "wet-seasoning", "dry-seasoning", "noodles", "egg", "cooked", "topping", "broth");
         DishSteam = Bowl.Add(Steam(Color.White, active: false));
         Fumes = Bowl.Add(Steam(Palette.Leaf.Darker(0.2f), active: false));
@@ -64,14 +64,14 @@ sealed class Kitchen : Cover
             LocalScale = new(1, 0.2f, 1),
         }.CenteredAt(at);
 
-    public static Flurry Steam(Color color, bool active = true) =>
+    public static Flurry Steam(Color color, bool active = true, float above = 60) =>
         new("puff", 9)
         {
             Active = active,
             Loops = true,
             Seconds = 2.4f,
-            Offset = new(0, -60),
-            Area = new(110, 10),
+            Offset = new(0, -above),
+            Area = new(150, 10),
             Travel = new(0, -170),
             Spread = new(40, 0),
             Growth = 2.2f,

@@ -14,13 +14,17 @@ static class RecipePicture
     static Widget Draw(Locale locale)
     {
         var number = 0;
+        var pot = Place(KitchenTags.Pot, "pot", "COOK_intoPot", Palette.Coral, Recipes.Soup.IngredientsForPot);
+        var closedPot = Icons.Square(Ingredient.Pot.Sprite, 116);
+        closedPot.Add(Icons.Square(Sprite.Load("cooking/pot-lid"), 116));
+        pot.Add(new Column { Width = 150, With = [closedPot, Words(TextStyles.Heading.Sized(19), "COOK_boil")] });
         return new Card
         {
             Justify = Align.Center,
             With =
             [
                 Words(TextStyles.Heading.Sized(28), "COOK_remember"),
-                Place(KitchenTags.Pot, "pot", "COOK_intoPot", Palette.Coral, Recipes.Soup.IngredientsForPot),
+                pot,
                 Place(KitchenTags.Plate, "plate", "COOK_intoBowl", Palette.Teal, Recipes.Soup.IngredientsForPlate),
             ],
         };

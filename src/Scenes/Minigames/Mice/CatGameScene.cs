@@ -46,7 +46,7 @@ public static class CatGameScene
         game.Mistaken += scene.Kept<SfxManager>().SFXSwingBullaToys;
         game.Finished += isWin =>
         {
-            hud.Prize.Active = isWin;
+            hud.ShowResult(isWin);
             rug.Bulla.Animator.Play(isWin ? Moves.Purr : Moves.Idle);
             rug.Bulla.Face.Expression = isWin ? Expression.Happy : Expression.Angry;
         };

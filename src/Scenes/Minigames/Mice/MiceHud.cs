@@ -13,6 +13,8 @@ sealed class MiceHud : Cover
     };
     readonly Label _scolding = Words(TextStyles.Outlined.Sized(46), "MG_TTR_WRONG");
     readonly Row _stars = RoundStars(MG_MouseManager.Rounds, 26);
+    readonly Badge _prize = Prize("EveningPrize", "mood-5");
+    readonly Flurry _sparkles;
     readonly Card _order;
     readonly Card _clock;
     int _starsLit;
@@ -40,7 +42,7 @@ sealed class MiceHud : Cover
         Add(_scolding);
 
         Message = Words(TextStyles.Title.Sized(52), "MG_TTR_TITLE").PopsOnChange();
-        Prize = MinigameParts.Prize("EveningPrize", "mood-5");
+        _sparkles = Add(Flurry.Sparkles(new(0, -80)));
         Start = MainButton("Start mice", MinigameTexts.Start);
         Exit = MainButton("Leave mice", MinigameTexts.BackToBedroom);
         Exit.Hide();
@@ -53,7 +55,7 @@ sealed class MiceHud : Cover
                 MaxWidth = 620,
                 Padding = (40, 26),
                 Gap = 16,
-                With = [Message, Rules, Prize, Exit],
+                With = [Message, Rules, _prize, Exit],
             }.PopsIn()
         );
     }
@@ -63,7 +65,7 @@ sealed class MiceHud : Cover
     public Card Panel { get; }
     public Label Message { get; }
     public Widget Rules { get; }
-    public Badge Prize { get; }
+
     public PillButton Start { get; }
     public PillButton Exit { get; }
 
@@ -78,6 +80,8 @@ sealed class MiceHud : Cover
         _number = game.currentNumber;
         (_next.Fill, _next.Label.Text) = (ToyMouse.Coats[_number], $"{_number}");
     }
+
+    public void ShowResult(bool isWin) => _prize.Active = _sparkles.Active = isWin;
 
     public void Scold()
     {

@@ -16,7 +16,7 @@ sealed class PlayRug
         var light = scene.AddLight(new(0, 1, Depth), shadowRadius: 11);
         (light.SunDirection, light.InkWidth) = (new(0.18f, -0.26f, 0.95f), 2.5f);
 
-        var floor = scene.World.Part("Floor", Mesh.Shared("Play rug", BuildFloor), new(0, 1, Depth + 0.05f));
+        var floor = scene.World.Part("Floor", Mesh.Shared("Play rug", BuildFloor, detail: 2), new(0, 1, Depth + 0.05f));
         floor.LocalRotation = Rotations.Euler(-90, 0, 0);
 
         Bulla = Cast.Bulla(ModelDetail.CloseUp);
@@ -65,17 +65,17 @@ sealed class PlayRug
     /// <summary>Its arm is long enough to stay joined to the cat from the far corner.</summary>
     static void BuildPaw(MeshBuilder m)
     {
-        using (m.At(Vector3.Zero, scale: new(1, 1, 0.5f)))
-        {
-            m.Capsule(new(0, -0.7f, 0), new(0, -15, 0), 0.68f, Ginger, endRadius: 1);
-            using (m.NoInk())
-                for (var stripe = 0; stripe < 12; stripe++)
-                    m.Ball(
-                        new(0, -1.7f - stripe * 1.05f, -0.5f),
-                        new Vector3(0.56f + stripe * 0.02f, 0.17f, 0.42f + stripe * 0.03f),
+        using (m.At(Vector3.Zero, scale: new(1, 1, 0.3f)))
+            m.Capsule(new(0, -0.7f, 0), new(0, -15, 0), 0.7f, Ginger);
+        using (m.NoInk())
+            for (var stripe = 0; stripe < 22; stripe++)
+                using (m.At(new(0, -1.3f - stripe * 0.6f, -0.22f), scale: new(stripe % 2 * 2 - 1, 1, 1)))
+                    m.Prism(
+                        Vector3.Zero,
+                        [new(0.69f, 0.2f), new(0.69f, -0.24f), new(0.25f, -0.06f), new(-0.15f, 0.16f)],
+                        0.01f,
                         Tabby
                     );
-        }
         m.Ball(new(0, -0.1f, 0), new Vector3(0.92f, 0.85f, 0.5f), Palette.Paper);
         m.Mirrored(() =>
         {
@@ -105,19 +105,19 @@ sealed class PlayRug
                 m.Mirrored(() => m.Tile(new(8.2f, 0, tassel * 0.35f - 3.32f), new(0.42f, 0.13f), Palette.Cream));
         }
 
-        using (m.At(new(-4.9f, 0, -3.6f), scale: new(1, 0.5f, 1)))
+        using (m.At(new(-4.65f, 0, -3.5f), scale: new(1, 0.5f, 1)))
         {
             m.Ball(new(0, 0.5f, 0), 0.55f, Palette.Coral);
             for (var turn = 0; turn < 4; turn++)
                 using (m.At(new(0, 0.5f, 0), yaw: 30 + turn / 2 * 70, pitch: 75 + turn % 2 * 30))
-                    m.Torus(Vector3.Zero, 0.54f, 0.04f, Palette.Coral);
+                    m.Torus(Vector3.Zero, 0.54f, 0.05f, Palette.Coral.Darker(0.2f));
             m.Tube(
                 [new(0, 0.1f, -0.4f), new(0.5f, 0.1f, -0.9f), new(-0.4f, 0.1f, -1.1f), new(0, 0.1f, -1.6f)],
                 0.045f,
                 Palette.Coral
             );
         }
-        using (m.At(new(5, 0, -3.85f)))
+        using (m.At(new(4.8f, 0, -3.75f), scale: new(0.85f)))
         {
             m.Lathe(Vector3.Zero, Palette.Plum, (0.78f, 0), (0.68f, 0.3f), (0.56f, 0.3f), (0.5f, 0.1f), (0, 0.1f));
             for (var bite = 0; bite < 7; bite++)

@@ -42,6 +42,7 @@ static class ToyMouse
         )
     );
     static readonly Mesh WindingKey = Solid(BuildKey);
+    static readonly Mesh Stars = Mesh.Build(BuildStars);
 
     static readonly Clip Run = new Clip(0.24f)
         .Wave("Running", Channel.Grow, new(0.05f, -0.04f, 0))
@@ -49,7 +50,9 @@ static class ToyMouse
         .Wave("Front feet", Channel.Move, new(0.17f, 0, 0))
         .Wave("Hind feet", Channel.Move, new(-0.17f, 0, 0))
         .Curve("Key", Channel.Turn, t => new(0, 180 * t, 0));
-    static readonly Clip Out = new Clip(0.9f).Wave("Spring", Channel.Turn, new(0, 0, 16), cycles: 2);
+    static readonly Clip Out = new Clip(0.9f)
+        .Wave("Spring", Channel.Turn, new(0, 0, 16), cycles: 2)
+        .Curve("Stars", Channel.Turn, t => new(0, 0, 120 * t));
 
     public static MouseClass Build()
     {
@@ -67,10 +70,11 @@ static class ToyMouse
 
         var swatted = mouse.Add(new Node("Mouse_Chlid") { Active = false });
         var flat = swatted.Part("Flat", Fur, new(0, 0, 0.02f), coat);
-        flat.LocalScale = new(0.85f, 1, 0.2f);
+        flat.LocalScale = new(0.75f, 0.8f, 0.2f);
         flat.Part("Face", KnockedOut);
         flat.Part("Spring", Spring, new(-0.85f, 0, 0));
         swatted.Add(Number(Palette.Steel, 0.6f, height: 0.22f));
+        swatted.Part("Stars", Stars, new(0.7f, 0, -0.3f), new() { IsUnlit = true, CastsShadow = false });
 
         var animator = new Animator()
             .Add("Run", Run)
@@ -145,6 +149,17 @@ static class ToyMouse
         m.Capsule(new(0.1f, 0, 0), new(-0.2f, 0, 0), 0.045f, Palette.Sun);
         m.Torus(new(-0.3f, 0, 0.15f), 0.11f, 0.045f, Palette.Sun);
         m.Torus(new(-0.3f, 0, -0.15f), 0.11f, 0.045f, Palette.Sun);
+    }
+
+    static void BuildStars(MeshBuilder m)
+    {
+        Vector2[] star =
+        [
+            .. Enumerable.Range(0, 10).Select(i => Vectors.FromDegrees(36 * i) * (i % 2 == 0 ? 0.25f : 0.12f)),
+        ];
+        for (var i = 0; i < 3; i++)
+            using (m.At(Vector3.Zero, roll: 120 * i))
+                m.Prism(new(0.72f, 0, 0), star, 0.04f, Palette.Sun);
     }
 
     sealed class Upright : Component

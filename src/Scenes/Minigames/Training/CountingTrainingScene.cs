@@ -7,30 +7,24 @@ public static class CountingTrainingScene
 {
     public static void Build(Scene scene)
     {
-        var room = new TrainingRoom(scene, aim: new(0, 1.2f, 0), distance: 6.2f);
-        var cv = scene.Show(UiLayer.Hud, PinnedCv());
+        var room = new TrainingRoom(scene, aim: new(0, 1.27f, 0), distance: 6.2f);
+        var cv = new Image { Name = "CV", Width = 300 };
+        scene.Show(UiLayer.Hud, OnClipboard(cv));
         var board = scene.Show(UiLayer.Hud, new SumBoard());
-        var keypad = scene.Show(
-            UiLayer.Hud,
-            new Keypad
-            {
-                Anchor = Anchors.Right,
-                Offset = new(-32, 0),
-                IsOn = false,
-            }
-        );
+        var keypad = scene.Show(UiLayer.Hud, new Keypad { Anchor = Anchors.Right, Offset = new(-32, 0) });
 
-        var feedback = Words(TextStyles.Heading.Sized(24), "C_how");
+        var rules = Words(TextStyles.Heading.Sized(24), "C_how");
+        var feedback = new Label(TextStyles.Title.Sized(32).Centered) { Active = false };
         var prize = Prize("TrainingPrize", "productivity");
         var button = MainButton("Sums button", MinigameTexts.Start).PopsIn();
         var panel = new Card("Feedback")
         {
             Anchor = Anchors.Bottom,
             Offset = new(0, -18),
-            MaxWidth = 540,
+            MaxWidth = 620,
             Gap = 8,
             Padding = (26, 14),
-            With = [new Row { Gap = 14, With = [feedback, prize] }, button],
+            With = [rules, new Row { Gap = 14, With = [feedback, prize] }, button],
         };
 
         var game = new MG_TrainingCounting
@@ -73,16 +67,8 @@ public static class CountingTrainingScene
             ("delete", game.DeleteInput),
             ("clear", game.ClearInput)
         );
-        scene.Add(
-            new Script
-            {
-                EachFrame = seconds =>
-                {
-                    keypad.IsOn = game.IsAsking;
-                    board.Follow(game._timerManager, seconds);
-                },
-            }
-        );
+        keypad.Switch(false, scene.Text(MinigameTexts.Table, "C_notYet"));
+        scene.Add(new Script { EachFrame = seconds => board.Follow(game._timerManager, seconds) });
 
         var effects = scene.Kept<SfxManager>();
         game.TraineeChosen += profile =>
@@ -90,8 +76,10 @@ public static class CountingTrainingScene
             room.Seat.Add(profile.Data.employeeModel(ModelDetail.CloseUp));
             room.Trainee?.Animator.Play(Moves.Sit);
         };
-        board.Question.Changed += () =>
+        game.Asked += () =>
         {
+            (rules.Active, feedback.Active) = (false, true);
+            keypad.Switch(true);
             room.Trainee?.Animator.Ensure(NPCAnimationHandler.Typing);
             room.Trainee?.Face.Expression = Expression.Worried;
         };
@@ -104,29 +92,29 @@ public static class CountingTrainingScene
         };
         game.Finished += isWin =>
         {
+            keypad.Switch(false);
             prize.Active = isWin;
             room.React(isWin);
         };
     }
 
-    static Image PinnedCv()
+    static Box OnClipboard(Image sheet)
     {
-        var pin = new Box
+        var clip = new Box
         {
             Floats = true,
             Anchor = Anchors.Top,
-            Offset = new(0, -10),
-            Width = 24,
-            Height = 24,
+            Offset = new(0, -12),
+            Width = 110,
+            Height = 34,
         };
-        return new()
+        return new Box
         {
-            Name = "CV",
             Anchor = Anchors.Left,
-            Offset = new(30, 0),
-            Width = 316,
+            Offset = new(26, 0),
+            Padding = (12, 20, 12, 12),
             Angle = -2,
-            With = [pin.Inked(Palette.Coral, Box.Pill)],
-        };
+            With = [sheet, clip.Inked(Palette.Steel, radius: 10)],
+        }.Inked(Palette.Wood, radius: 14);
     }
 }

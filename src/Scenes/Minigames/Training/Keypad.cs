@@ -26,21 +26,16 @@ public sealed class Keypad : Card
                 Height = 78,
                 Radius = 20,
                 Padding = 8,
-                WhyOff = WhyOff,
             }
         );
     }
 
     public Button Submit { get; }
 
-    public bool IsOn
+    public void Switch(bool isOn, string? whyOff = null)
     {
-        set
-        {
-            Submit.Interactable = value;
-            foreach (var key in _keys.Values)
-                key.Interactable = value;
-        }
+        foreach (var key in FindAll<Button>())
+            (key.Interactable, key.WhyOff) = (isOn, () => whyOff);
     }
 
     public void Wire(params (string Key, Action Response)[] responses)
@@ -51,15 +46,13 @@ public sealed class Keypad : Card
 
     static Label Sign(string text) => new(TextStyles.Title.Sized(40), text);
 
-    string WhyOff() => Engine.Localization.Get(MinigameTexts.Table, "C_noSum");
-
     void AddKey(string name, Color fill, Widget sign) =>
         _keys[name] = Add(
             new Button("Key " + name)
             {
                 Width = KeyWidth,
                 Height = 78,
-                WhyOff = WhyOff,
+
                 With = [sign],
             }.Inked(fill, radius: 20)
         );

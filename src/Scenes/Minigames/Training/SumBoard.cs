@@ -33,8 +33,13 @@ public sealed class SumBoard : Card
             }
         );
 
-        Question = Add(Words(TextStyles.Title.Sized(56), "C_title").PopsOnChange());
-        Question.Name = "Question";
+        Question = Add(
+            new Label(TextStyles.Title.Sized(54), MinigameTexts.Key("C_title"))
+            {
+                Name = "Question",
+                Shrinks = true,
+            }.PopsOnChange()
+        );
         Answer = new Label(TextStyles.Title.Sized(46).Colored(Palette.Sun)) { Name = "Answer" }.PopsOnChange();
         _caret = new Image
         {

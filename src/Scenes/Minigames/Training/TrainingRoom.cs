@@ -19,7 +19,7 @@ public sealed class TrainingRoom
         Signs.Hang(
             scene,
             scene.Text(MinigameTexts.Table, "TrainingMotto"),
-            new(-1.35f, 1.78f, Wall - 0.03f),
+            new(-0.3f, 1.7f, Wall - 0.03f),
             0.85f,
             Palette.Coral
         );
@@ -47,7 +47,7 @@ public sealed class TrainingRoom
             m.Rug(new(2.9f, 2.3f), Palette.Teal.Lighter(0.35f), Palette.Cream);
         m.PlankFloor(new(-6, -3.5f, 12, 3.5f + Wall), Palette.Wood);
 
-        using (m.At(new(-1.35f, 0, Wall - 0.2f)))
+        using (m.At(new(-1.55f, 0, Wall - 0.2f)))
         {
             m.Bookshelf(1, shelves: 3, seed: 6);
             m.Lathe(
@@ -71,6 +71,23 @@ public sealed class TrainingRoom
         using (m.At(new(-1.1f, 0, -0.35f)))
             m.Bin(Palette.Steel);
         m.Carton(new(1.35f, 0, 0.35f), new(0.45f, 0.34f, 0.36f));
+        HangBunting(m);
+    }
+
+    /// <summary>Left over from somebody's leaving party.</summary>
+    static void HangBunting(MeshBuilder m)
+    {
+        var knots = Enumerable
+            .Range(0, 37)
+            .Select(i => new Vector3(
+                i * 0.25f - 4.5f,
+                2.52f - 0.22f * MathF.Abs(MathF.Sin(i * MathF.PI / 9)),
+                Wall - 0.03f
+            ))
+            .ToList();
+        m.Tube(knots, 0.006f, Palette.DarkWood);
+        for (var i = 0; i < knots.Count; i++)
+            m.Prism(knots[i], [new(-0.09f, 0), new(0.09f, 0), new(0, -0.2f)], 0.01f, Palette.Assorted[i % 4]);
     }
 
     static void BuildDesk(MeshBuilder m)
@@ -83,11 +100,13 @@ public sealed class TrainingRoom
         m.PencilPot(new(0.3f, Top, -0.2f), Palette.Plum);
 
         // The screen stands to one side, so that the hands can be seen at work.
-        using (m.At(new(-0.52f, Top, 0.1f), yaw: 58))
+        using (m.At(new(-0.55f, Top, 0.06f), yaw: 22))
         {
             m.Cylinder(Vector3.Zero, 0.08f, 0.015f, Palette.Steel);
             m.Block(Vector3.Zero, new(0.04f, 0.14f, 0.03f), Palette.Steel);
-            m.Block(new(0, 0.1f, 0.02f), new(0.42f, 0.29f, 0.035f), Palette.Navy, round: 0.015f);
+            m.Block(new(0, 0.1f, 0.03f), new(0.42f, 0.29f, 0.035f), Palette.Paper, round: 0.015f);
+            m.Card(new(-0.12f, 0.31f, 0.01f), new(0.08f), Palette.Sun);
+            m.Card(new(0.1f, 0.27f, 0.01f), new(0.07f), Palette.Coral.Lighter(0.3f));
         }
         m.Block(new(0, Top, 0.19f), new(0.52f, 0.025f, 0.2f), Palette.Navy, round: 0.012f);
         using (m.NoInk())

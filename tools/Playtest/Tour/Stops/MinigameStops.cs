@@ -21,11 +21,7 @@ abstract class MinigameStop(int scene) : ITourStop
 
     protected abstract void Play(Driver game, bool win);
 
-    Driver Start(Tour tour, int trainee) =>
-        tour.Start(scene, game =>
-            game.Kept<TrainingPersistentData>()
-                .OnSetCurrentEmployeeDataContainer(game.Kept<Constants>().GetEmployeeDataContainerByID(trainee)!)
-        );
+    Driver Start(Tour tour, int trainee) => tour.Start(scene, game => game.SendTrainee(trainee));
 }
 
 sealed class TimerMinigameStop() : MinigameStop(SceneIds.TypingTraining)
