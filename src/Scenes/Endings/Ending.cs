@@ -34,13 +34,13 @@ public abstract class Ending
     }
 
     /// <summary>The train home: Ummu at the window, and Bulla across from her in the basket.</summary>
-    protected Node BoardTheTrain(Lighting light, string ummuDoes, string bullaDoes)
+    protected Node BoardTheTrain(Lighting light, string ummuDoes)
     {
         var carriage = Use(Carriage.Build(speed: -7).Having(light));
         carriage.Place(Ummu, Carriage.LeftSeat, 120, ummuDoes);
         carriage
             .Part("Basket", Luggage.Basket, Carriage.RightSeat + new Vector3(0, Cast.SeatHeight, -0.1f))
-            .Place(Bulla, new(0, 0.03f, 0), 230, bullaDoes);
+            .Place(Bulla, new(0, 0.03f, 0), 230);
         carriage.Part("Suitcase", Luggage.Suitcase, new(1.5f, 0, -0.65f));
         Film.Cut(Carriage.Eye, Carriage.Target);
         return carriage;

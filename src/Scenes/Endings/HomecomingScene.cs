@@ -8,7 +8,7 @@ public sealed class HomecomingScene : Ending
     HomecomingScene(Scene scene)
         : base(scene)
     {
-        BoardTheTrain(Carriage.Daylight(), Moves.Sit, Moves.Idle);
+        BoardTheTrain(Carriage.Daylight(), Moves.Sit);
         Film.Play(Script);
     }
 

@@ -72,7 +72,7 @@ public sealed class MothersKitchen
         m.Cylinder(TableTop + new Vector3(0.05f, 0, 0.16f), 0.05f, 0.02f, Paper, topRadius: 0.09f);
         m.Torus(TableTop + new Vector3(0.05f, 0.028f, 0.16f), 0.022f, 0.007f, Sun);
         foreach (var x in (float[])[0.27f, 0.39f])
-            m.Torus(TableTop + new Vector3(x, 0.012f, 0.2f), 0.052f, 0.007f, Ink);
+            using (m.NoInk()) m.Torus(TableTop + new Vector3(x, 0.012f, 0.2f), 0.052f, 0.007f, Ink);
         foreach (var (at, yaw) in (ReadOnlySpan<(Vector3, float)>)[(Chair, -40), (HerChair, 50)])
             using (m.At(at, yaw))
                 m.Bench(0.52f, DarkWood, legs: DarkWood);
@@ -82,12 +82,12 @@ public sealed class MothersKitchen
     {
         m.Cabinet(new(2.1f, 0.78f, 0.58f), drawers: 2, Teal);
         m.Block(new(0, 0.78f, 0), new(2.2f, 0.05f, 0.64f), Cream, 0.02f);
-        using (m.At(new(0.7f, 0.83f, 0)))
+        using (m.At(new(0.05f, 0.83f, 0)))
             m.RiceCooker(Steel);
-        m.Block(new(-0.55f, 0.83f, 0), new(0.7f, 0.09f, 0.42f), Navy, 0.02f);
+        m.Block(new(-0.65f, 0.83f, 0), new(0.6f, 0.09f, 0.42f), Navy, 0.02f);
         m.Lathe(new(-0.65f, 0.92f, 0), Sun, (0, 0), (0.16f, 0), (0.15f, 0.14f), (0.05f, 0.21f), (0, 0.25f));
         m.Capsule(new(-0.52f, 1, 0), new(-0.4f, 1.11f, 0), 0.025f, Sun);
-        m.Lathe(new(0.12f, 0.83f, -0.08f), Muted, (0, 0), (0.08f, 0), (0.16f, 0.06f), (0, 0.04f));
+        m.Lathe(new(0.7f, 0.83f, -0.08f), Muted, (0, 0), (0.08f, 0), (0.16f, 0.06f), (0, 0.04f));
         m.Box(new(0, 1.6f, 0.2f), new(1.7f, 0.05f, 0.22f), DarkWood);
         for (var i = 0; i < 6; i++)
         {

@@ -3,13 +3,16 @@ namespace FirstMonth.Scenes;
 /// <summary>The target is met and she called too seldom: a neighbour's number, a train, a quiet kitchen.</summary>
 public sealed class TooLateScene : Ending
 {
-    static readonly Color Overcast = Color.Hex(0xB4B6D2);
+    static readonly Color Overcast = Color.Hex(0xCCD2E8);
+
+    readonly Lighting _roomLight;
 
     TooLateScene(Scene scene)
         : base(scene)
     {
         var before = scene.World.Children.Count;
-        _ = new UmmuRoom(scene);
+        _roomLight = new UmmuRoom(scene).Light;
+        _ = new WallCalendar(scene);
         var room = Use(new Node("Her room") { With = [.. scene.World.Children.Skip(before)] });
         room.Place(Ummu, UmmuRoom.BedEdge, 125, Moves.Sit);
         room.Place(Bulla, UmmuRoom.BedEdge + new Vector3(-0.3f, 0.37f, -0.55f), 130);
@@ -51,6 +54,7 @@ public sealed class TooLateScene : Ending
         Ummu.Animator.Play(Moves.PhoneSitting);
         Ummu.Face.Expression = Expression.Worried;
         yield return TiniSays("Late3");
+        Scene.World.Tween(() => _roomLight.Filter, color => _roomLight.Filter = color, Overcast.Darker(0.1f), 6);
         Film.Glide(new(0.5f, 1.6f, -2.5f), new(-2, 0.95f, 0.8f), 9);
         yield return TiniSays("Late4");
         Ummu.Face.Expression = Expression.Sad;
@@ -62,8 +66,8 @@ public sealed class TooLateScene : Ending
     void TakeTheTrain()
     {
         var light = Carriage.Daylight();
-        (light.Sun, light.Filter) = (light.Shade.Lighter(0.3f), Overcast);
-        BoardTheTrain(light, Moves.SadSitting, Moves.Sleep).Add(Weather.Rain(new(0, 3.2f, 2), width: 2.6f));
+        (light.Sun, light.Filter) = (light.Shade.Lighter(0.55f), Overcast);
+        BoardTheTrain(light, Moves.SadSitting).Add(Weather.Rain(new(0, 3.2f, 2), width: 2.6f));
         Film.Glide(Carriage.Eye + new Vector3(-0.2f, 0, 0.5f), Carriage.Target, 7);
     }
 
@@ -71,7 +75,7 @@ public sealed class TooLateScene : Ending
     {
         var porch = Use(EndingSets.Home());
         var light = porch.Get<Lighting>();
-        (light.Sun, light.Filter) = (light.Shade.Lighter(0.3f), Overcast);
+        (light.Sun, light.Filter) = (light.Shade.Lighter(0.55f), Overcast);
         // Nobody is at the sewing machine, and the washing has been taken in.
         ((Node?[])[porch.Find("Wheel"), porch.Find("Washing")]).SetActive(false);
         porch.Part("Sandals", Mesh.Shared("Her sandals", m => m.Sandals(Palette.Plum)), new(0.3f, 0.01f, 1.15f));
@@ -93,7 +97,7 @@ public sealed class TooLateScene : Ending
         {
             Width = 500,
             Padding = 40,
-            Angle = -2.5f,
+            Offset = new(190, -10), Angle = -2.5f,
             Fill = Palette.Paper,
             Radius = 6,
             Active = false,
@@ -101,7 +105,7 @@ public sealed class TooLateScene : Ending
         };
         yield return Film.Read(Scene.Show(UiLayer.Hud, note.FadesIn(0.6f)), writing, "LateNote");
         Film.Cut(new(0.5f, 1.25f, -3.3f), MothersKitchen.Chair + new Vector3(0.1f, 0.85f, 0));
-        yield return UmmuSays("Late9", Expression.Crying);
+        yield return UmmuSays("Late9", Expression.Sad);
         yield return Wait.Seconds(1);
 
         yield return Film.Dip(LayTheTable, seconds: 0.8f);
@@ -131,7 +135,6 @@ public sealed class TooLateScene : Ending
         void LayTheTable()
         {
             kitchen.Rice.Show();
-            Ummu.Face.Expression = Expression.Sad;
             kitchen.Root.Place(Bulla, MothersKitchen.HerChair + new Vector3(0, Cast.SeatHeight, 0), 225);
             Film.Cut(new(0.4f, 1.7f, -4.6f), new(0.2f, 1.1f, 1));
         }
