@@ -12,6 +12,7 @@ public static class EndingSets
     {
         var porch = Porch.Build().Having(Porch.Morning());
         porch.Part("Jasmine", Mesh.Shared("Jasmine", Jasmine, detail: 1.5f), JasminePot);
+        porch.Part("Crop", Mesh.Shared("Mango crop", m => m.Crop(Porch.MangoTree, Porch.MangoTreeSize, mangoSize: 1)));
         return porch;
     }
 
@@ -56,12 +57,15 @@ public static class EndingSets
         });
     }
 
-    public static void MangoTree(this MeshBuilder m, Vector3 foot, float size, float mangoSize)
+    /// <summary>February's mangoes, for a <see cref="Outdoors.ShadeTree"/> of this foot and size.</summary>
+    public static void Crop(this MeshBuilder m, Vector3 foot, float size, float mangoSize)
     {
-        m.ShadeTree(foot, size);
         using var _ = m.At(foot, scale: new(size));
-        for (var i = 0; i < 7; i++)
-            m.Mango(new((i - 3) * 0.135f, 0.62f + i % 2 * 0.2f + i % 3 * 0.04f, -0.42f), mangoSize * 0.33f);
+        for (var i = 0; i < 9; i++)
+            m.Mango(
+                new((i - 4) * 0.105f, 0.6f + i % 2 * 0.19f + i % 3 * 0.035f, Math.Abs(i - 4) * 0.025f - 0.38f),
+                mangoSize * 0.45f
+            );
     }
 
     static void Mango(this MeshBuilder m, Vector3 at, float size)

@@ -60,7 +60,6 @@ public static class GameOverScene
         {
             ummu.Animator.Play(Moves.Sad);
             ummu.Face.Expression = Expression.Sad;
-            close.Priority = -1;
         }
     }
 
@@ -89,7 +88,9 @@ public static class GameOverScene
         );
         var card = new Card
         {
-            Width = 640,
+            Anchor = Anchors.Right,
+            Offset = new(-60, 0),
+            Width = 620,
             Padding = (40, 46, 40, 30),
             Gap = 28,
             With =
@@ -102,6 +103,11 @@ public static class GameOverScene
                 },
             ],
         };
-        return new Dimmer("Game over") { Active = false, With = [card] }.Having(new OnAwakeGameOVer());
+        return new Dimmer("Game over")
+        {
+            Fill = Palette.Ink.WithAlpha(0.35f),
+            Active = false,
+            With = [card],
+        }.Having(new OnAwakeGameOVer());
     }
 }

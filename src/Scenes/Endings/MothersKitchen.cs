@@ -72,7 +72,8 @@ public sealed class MothersKitchen
         m.Cylinder(TableTop + new Vector3(0.05f, 0, 0.16f), 0.05f, 0.02f, Paper, topRadius: 0.09f);
         m.Torus(TableTop + new Vector3(0.05f, 0.028f, 0.16f), 0.022f, 0.007f, Sun);
         foreach (var x in (float[])[0.27f, 0.39f])
-            using (m.NoInk()) m.Torus(TableTop + new Vector3(x, 0.012f, 0.2f), 0.052f, 0.007f, Ink);
+            using (m.NoInk())
+                m.Torus(TableTop + new Vector3(x, 0.012f, 0.2f), 0.052f, 0.007f, Ink);
         foreach (var (at, yaw) in (ReadOnlySpan<(Vector3, float)>)[(Chair, -40), (HerChair, 50)])
             using (m.At(at, yaw))
                 m.Bench(0.52f, DarkWood, legs: DarkWood);
@@ -102,7 +103,11 @@ public sealed class MothersKitchen
         m.SkyCard(default, size, Sky, Cream);
         using (m.Glow(0.8f))
         using (m.At(new(0, 0, -0.02f), scale: new(1, 1, 0.03f)))
-            m.MangoTree(new(0.1f, -size.Y / 2, 0), 0.92f, mangoSize: 1.7f);
+        {
+            var foot = new Vector3(0.1f, -size.Y / 2, 0);
+            m.ShadeTree(foot, 0.92f);
+            m.Crop(foot, 0.92f, mangoSize: 1.2f);
+        }
         m.Frame(new(0, 0, -0.04f), size, 0.08f, Paper);
         m.Mirrored(() => m.Curtain(new(size.X / 2 + 0.08f, size.Y / 2, -0.12f), 1.2f, Coral.Lighter(0.3f)));
     }

@@ -5,7 +5,7 @@ public sealed class OfficeClosingScene : Ending
 {
     const float LineUp = -2.45f;
 
-    static readonly Vector3 CeoAt = new(2.1f, 0, -0.2f);
+    static readonly Vector3 CeoAt = new(1.75f, 0, -0.3f);
 
     readonly OfficeRoom _office;
     readonly Figure _ceo = Cast.Ceo(ModelDetail.CloseUp);
@@ -24,8 +24,8 @@ public sealed class OfficeClosingScene : Ending
         ];
         foreach (var (member, seat) in _staff.Zip(OfficeSpots.Seats))
             scene.World.Place(member.Figure, seat, 180, NPCAnimationHandler.Typing);
-        scene.World.Place(Ummu, new(2.9f, 0, -1.9f), 235);
-        scene.World.Place(_ceo, new(2.1f, 0, 2.2f), 180);
+        scene.World.Place(Ummu, new(2.8f, 0, -1.1f), 240);
+        scene.World.Place(_ceo, new(1.9f, 0, 2.1f), 180);
         Film.Cut(new(5.5f, 8.5f, -14), new(0, 0.8f, 0), fieldOfView: 24);
         Film.Play(Script);
     }
@@ -35,6 +35,8 @@ public sealed class OfficeClosingScene : Ending
     void Light(OfficeLook look)
     {
         look.Light(_office.Light);
+        // From the front, for the sake of the faces.
+        _office.Light.SunDirection = new(-0.3f, -0.6f, 0.75f);
         _office.Shell.Material.Tint = look.Walls;
         (_office.Sky.Sprite, _office.Roofs.Sprite, _office.Blind.Sprite) = (look.Sky, look.Roofs, look.Blind);
     }
@@ -47,32 +49,26 @@ public sealed class OfficeClosingScene : Ending
         yield return Film.Caption("Close7");
         foreach (var (employee, figure) in _staff)
         {
-            var at = figure.Position;
-            Film.Glide(at + new Vector3(1.1f, 2, -6.3f), at + new Vector3(0.4f, 0.72f, 0), 1.2f);
-            yield return Ummu.WalkTo(at + new Vector3(0.95f, 0, -0.35f), gait: Moves.Carry, then: Moves.CarryStanding);
-            Ummu.TurnTo(245);
-            figure.TurnTo(145);
+            yield return Film.Dip(() => Meet(figure), seconds: 0.2f);
             var goodbye = Scene.Text("GoodbyeTable", $"Goodbye{employee.employeeId}");
             yield return Film.Quote(figure, employee.employeeDataContainer.Data.employeeName, goodbye, Palette.Teal);
-            figure.Face.Expression = Expression.Happy;
         }
 
         yield return Film.Dip(EmptyTheRoom);
         yield return UmmuSays("Close8", Expression.Tired);
-        Ummu.Animator.Play(Moves.Idle);
         Ummu.Face.Expression = Expression.Surprised;
         yield return Wait.Seconds(1);
         yield return UmmuSays("Close9");
         Film.Glide(new(5, 4.5f, -9), new(2.6f, 0.9f, 1), 2.5f);
-        yield return Ummu.WalkTo(new(2.3f, 0, 1.4f), speed: 2);
-        yield return Ummu.WalkTo(_office.Door.Position, speed: 2);
+        yield return Ummu.WalkTo(new(2.3f, 0, 1.4f), speed: 2, Moves.Carry, then: Moves.Carry);
+        yield return Ummu.WalkTo(_office.Door.Position, speed: 2, Moves.Carry, then: Moves.CarryStanding);
         Exits.OnOpenPt2TrueEnding();
     }
 
     IEnumerator<Wait> TheAnnouncement()
     {
         var state = Scene.GameState;
-        _ceo.WalkTo(CeoAt, speed: 1).Then(() => _ceo.TurnTo(200));
+        _ceo.WalkTo(CeoAt, speed: 1).Then(() => _ceo.TurnTo(175));
         Film.Glide(new(3.6f, 3.9f, -10.5f), new(0.4f, 0.75f, -0.2f), 4);
         yield return Film.Caption("Close1");
 
@@ -113,6 +109,17 @@ public sealed class OfficeClosingScene : Ending
         Ummu.KillTweens();
         Scene.World.Place(Ummu, new(2.6f, 0, LineUp - 0.3f), 215, Moves.CarryStanding);
         Film.Cut(new(2.5f, 4.2f, -13.5f), new(-0.5f, 0.8f, -1.5f), fieldOfView: 24);
+    }
+
+    /// <summary>Ummu goes down the line, and those who have had their say are gone.</summary>
+    void Meet(Figure next)
+    {
+        _staff.Select(member => member.Figure).TakeWhile(figure => figure != next).SetActive(false);
+        var at = next.Position;
+        next.Yaw = 150;
+        Scene.World.Place(Ummu, at + new Vector3(1.25f, 0, -0.15f), 230, Moves.CarryStanding);
+        Film.Cut(at + new Vector3(1.1f, 2, -6.5f), at + new Vector3(0.5f, 0.78f, 0), fieldOfView: 24);
+        Film.Glide(at + new Vector3(0.8f, 1.9f, -6), at + new Vector3(0.5f, 0.78f, 0), 6);
     }
 
     void EmptyTheRoom()

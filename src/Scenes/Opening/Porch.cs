@@ -4,6 +4,7 @@ namespace FirstMonth.Scenes;
 public static class Porch
 {
     public const float YardLevel = -0.16f;
+    public const float MangoTreeSize = 3.4f;
     const float SeatHeight = Cast.SeatHeight;
 
     public static readonly Vector3 Door = new(0, 0, 1.1f);
@@ -12,6 +13,7 @@ public static class Porch
     /// <summary>The stool behind the sewing machine.</summary>
     public static readonly Vector3 Stool = new(-1.55f, 0, 1.05f);
     public static readonly Vector3 Step = new(0, 0, -0.35f);
+    public static readonly Vector3 MangoTree = new(-4.6f, YardLevel, 1);
     public static readonly Vector3 Gate = new(5.2f, YardLevel, -1.5f);
 
     static readonly Color Wall = Color.Hex(0xF7E3B5);
@@ -159,7 +161,7 @@ public static class Porch
         m.Tile(new(0, 0, 6), new(60, 30), Outdoors.Grass);
         m.Tile(new(6, 0.004f, -1.5f), new(13.4f, 1.1f), Color.Hex(0xE3C794));
         m.Tile(new(0, 0.004f, -0.9f), new(1.4f, 0.6f), Color.Hex(0xE3C794));
-        m.ShadeTree(new(-4.6f, 0, 1), 3.4f, Palette.Sun);
+        m.ShadeTree(MangoTree with { Y = 0 }, MangoTreeSize, Palette.Sun);
         m.CoconutPalm(new(7.5f, 0, 5), 4.6f, -0.5f);
         m.CoconutPalm(new(5.2f, 0, 8), 5.2f, 0.5f);
         m.CoconutPalm(new(-8, 0, 7), 5);

@@ -34,14 +34,20 @@ public static class ShellMoves
             }
         }
 
-        /// <summary>From the menu, through both cutscenes, to the tutorial's office.</summary>
-        public void StartNewGame()
+        /// <summary>From the menu to the first cutscene.</summary>
+        public void ConfirmNewGame()
         {
             OpenStory(game);
             if (game.Shows("Dialog"))
                 game.Tap("No");
             game.Confirm("Play");
             game.WaitForScene(SceneIds.Intro);
+        }
+
+        /// <summary>From the menu, through both cutscenes, to the tutorial's office.</summary>
+        public void StartNewGame()
+        {
+            game.ConfirmNewGame();
             game.ClickThroughCutscene();
             game.ClickThroughCutscene();
             game.ArriveIn(SceneIds.TutorialOffice);

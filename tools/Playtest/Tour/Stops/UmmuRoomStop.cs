@@ -23,6 +23,11 @@ sealed class UmmuRoomStop : ITourStop
             game.PointAt(new(600 + i, 300));
         tour.Snap("petting-purr", settle: 0.2f);
         game.Tap("Back");
+        game.Dial("Anna");
+        game.WaitUntil(() => game.CanTap("Call line"));
+        tour.Snap("calling-anna", settle: 1.5f);
+        game.HearCallOut();
+        tour.Snap("after-a-call", settle: 1.5f);
         game.Dial(PhoneMoves.Mother);
         game.Tap("Yes");
         game.WaitUntil(() => game.CanTap("Call line"));
