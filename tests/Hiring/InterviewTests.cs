@@ -133,6 +133,29 @@ public class InterviewTests
         );
     }
 
+    [Theory]
+    [InlineData(NPCType.Human, true, Moves.Sit)]
+    [InlineData(NPCType.Dragon, true, Moves.Sit)]
+    [InlineData(NPCType.Alien, true, "Accepted")]
+    [InlineData(NPCType.Human, false, "Cry", "Fiery Eyes")]
+    [InlineData(NPCType.Robot, false, "Cry", "Fiery Eyes")]
+    [InlineData(NPCType.Pocong, false, "Rejected")]
+    public void Each_kind_takes_the_stamp_in_its_own_way(NPCType kind, bool approve, params string[] reactions)
+    {
+        var id = GameContent.Shared.Applicants.First(applicant => applicant.Kind == kind).Id;
+
+        Assert.Equal(reactions, Enumerable.Range(1, 6).Select(Reaction).Distinct().Order());
+
+        string Reaction(int seed)
+        {
+            var game = new Driver(SceneIds.Interview, seed, setUp: game => game.SetUpInterview(id));
+            game.Stamp(approve);
+            game.Wait(MG_InterviewGameManager.StampSeconds + 1);
+            Assert.False(game.Shows("Verdict"));
+            return game.Find("Candidate").FindAll<Figure>().Single().Animator.CurrentState;
+        }
+    }
+
     [Fact]
     public void A_candidate_without_a_table_speaks_the_words_of_her_profile()
     {

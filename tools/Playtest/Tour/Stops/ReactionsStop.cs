@@ -9,11 +9,15 @@ sealed class ReactionsStop : ITourStop
 
     public void Visit(Tour tour)
     {
+        // A human cries or glares by the toss of a coin, which this seed turns the other way.
+        InterviewStop.Meet(tour, ApplicantCatalogue.TutorialApplicantId, seed: 2).Stamp(approve: false);
+        tour.Snap("reaction-rejected-fiery-eyes", IntoReaction);
+
         foreach (var applicant in GameContent.Shared.Applicants.DistinctBy(applicant => applicant.Kind))
         {
             var kind = applicant.Kind.ToString().ToLowerInvariant();
-            // Those who may cry or glare toss a coin for it, so each gets a seed of her own.
-            InterviewStop.Meet(tour, applicant.Id, seed: applicant.Id).Stamp(approve: false);
+
+            InterviewStop.Meet(tour, applicant.Id).Stamp(approve: false);
             tour.Snap("reaction-rejected-" + kind, IntoReaction);
 
             var game = InterviewStop.Meet(tour, applicant.Id);
