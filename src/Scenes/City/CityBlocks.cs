@@ -96,7 +96,11 @@ public sealed class CityBlocks(MeshBuilder m, bool isNight)
         var stripes = (int)(width / 0.45f) | 1;
         using (m.At(new(0, 2.25f, -0.35f), pitch: -22))
             for (var i = 0; i < stripes; i++)
-                m.Box(new((i - (stripes - 1) / 2f) * width / stripes, 0, 0), new(width / stripes, 0.07f, 0.85f), i % 2 == 0 ? color : Paper);
+                m.Box(
+                    new((i - (stripes - 1) / 2f) * width / stripes, 0, 0),
+                    new(width / stripes, 0.07f, 0.85f),
+                    i % 2 == 0 ? color : Paper
+                );
     }
 
     void Door(Color color)
@@ -116,6 +120,12 @@ public sealed class CityBlocks(MeshBuilder m, bool isNight)
     void Pane(Vector3 center, Vector2 size, bool isLit)
     {
         using (m.Glow(isNight && isLit ? 1 : 0))
-            m.Card(center, size, !isNight ? Sky.Darker(0.08f) : isLit ? Lamplight : Navy);
+            m.Card(
+                center,
+                size,
+                !isNight ? Sky.Darker(0.08f)
+                    : isLit ? Lamplight
+                    : Navy
+            );
     }
 }

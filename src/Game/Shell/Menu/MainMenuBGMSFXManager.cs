@@ -47,7 +47,10 @@ public sealed class MainMenuBGMSFXManager : Component
         this.Bgm.PlayOpeningSceneBgm();
 
         foreach (var button in _buttonSFX)
+        {
+            button.IsSilent = true;
             button.OnClick.AddListener(this.Sfx.SFXLaptopClickButton);
+        }
         _sliderBGM.ValueChanged += OnBGMVolumeChanged;
         _sliderSFX.ValueChanged += OnSFXVolumeChanged;
 

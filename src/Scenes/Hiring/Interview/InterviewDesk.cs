@@ -40,7 +40,7 @@ static class InterviewDesk
     }
 
     /// <param name="sign">The stroke that is painted on its knob, from -1 to 1 each way.</param>
-public static Node Stamp(Node parent, string name, Vector3 at, Color color, Vector2[] sign) =>
+    public static Node Stamp(Node parent, string name, Vector3 at, Color color, Vector2[] sign) =>
         parent.Part(
             name,
             Mesh.Shared(
@@ -57,10 +57,25 @@ public static Node Stamp(Node parent, string name, Vector3 at, Color color, Vect
                         (0.011f, 0.03f),
                         (0.016f, 0.044f)
                     );
-                    m.Lathe(new(0, StampHeight - 0.034f, 0), color, (0, 0), (0.018f, 0.002f), (0.029f, 0.012f), (0.031f, 0.022f), (0.027f, 0.031f), (0.02f, 0.034f), (0, 0.034f));
-using var _ = m.NoInk();
-foreach (var (from, to) in sign.Zip(sign.Skip(1)))
-m.Capsule((from * 0.013f).AtHeight(StampHeight), (to * 0.013f).AtHeight(StampHeight), 0.0035f, Palette.Cream);
+                    m.Lathe(
+                        new(0, StampHeight - 0.034f, 0),
+                        color,
+                        (0, 0),
+                        (0.018f, 0.002f),
+                        (0.029f, 0.012f),
+                        (0.031f, 0.022f),
+                        (0.027f, 0.031f),
+                        (0.02f, 0.034f),
+                        (0, 0.034f)
+                    );
+                    using var _ = m.NoInk();
+                    foreach (var (from, to) in sign.Zip(sign.Skip(1)))
+                        m.Capsule(
+                            (from * 0.013f).AtHeight(StampHeight),
+                            (to * 0.013f).AtHeight(StampHeight),
+                            0.0035f,
+                            Palette.Cream
+                        );
                 },
                 Detail
             ),
@@ -70,7 +85,14 @@ m.Capsule((from * 0.013f).AtHeight(StampHeight), (to * 0.013f).AtHeight(StampHei
     /// <summary>An alarm clock that leans back, so that it can be read from the chair and from above.</summary>
     public static (Node Clock, Node Seconds, Node Minutes) Clock(Node parent)
     {
-        var clock = parent.Add(new Node("Clock") { LocalPosition = On(0.355f, 0.045f), LocalScale = new(0.9f), Yaw = 10 });
+        var clock = parent.Add(
+            new Node("Clock")
+            {
+                LocalPosition = On(0.355f, 0.045f),
+                LocalScale = new(0.9f),
+                Yaw = 10,
+            }
+        );
         var body = clock.Part("Body", Mesh.Shared("Interview clock", ClockBody, Detail), new(0, 0.085f, 0));
         body.LocalRotation = Rotations.Euler(-48, 0, 0);
         var dial = body.Add(new Node("Dial") { LocalPosition = new(0, 0.027f, 0) });

@@ -11,7 +11,7 @@ static class InterviewRoom
     static readonly Vector2 WindowSize = new(1.2f, 1.1f);
     static readonly Vector3 CabinetAt = new(1.2f, 0, Wall - 0.3f);
     static readonly Vector3 PosterAt = new(1.88f, 1.52f, Wall);
- static readonly Vector3 BucketAt = new(-0.98f, 0, Wall - 0.42f);
+    static readonly Vector3 BucketAt = new(-0.98f, 0, Wall - 0.42f);
 
     static readonly Clip Raining = new Clip(0.55f).Curve("Rain", Channel.Move, t => new(0, -t * WindowSize.Y / 3, 0));
     static readonly Clip Fanning = new Clip(9)
@@ -31,7 +31,6 @@ static class InterviewRoom
 
     public static void Build(Scene scene)
     {
-        
         var room = scene.World.Part("Room", Mesh.Shared("Interview room", Furnish, detail: 1.4f));
         room.Attach(new Animator().Add("Raining", Raining));
         room.Part(

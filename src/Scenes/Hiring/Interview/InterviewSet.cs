@@ -10,14 +10,14 @@ public sealed class InterviewSet
 
     static readonly (Vector3 Center, float Radius) RoomShadows = (new(0, 0.8f, 0.9f), 2.7f);
 
-readonly Lighting _light;
+    readonly Lighting _light;
 
-public InterviewSet(Scene scene)
+    public InterviewSet(Scene scene)
     {
         var world = scene.World;
         _light = scene.AddLight(RoomShadows.Center, RoomShadows.Radius);
-(_light.SunDirection, _light.InkWidth) = (new(0.36f, -0.7f, 0.62f), 2);
-InterviewRoom.Build(scene);
+        (_light.SunDirection, _light.InkWidth) = (new(0.36f, -0.7f, 0.62f), 2);
+        InterviewRoom.Build(scene);
         InterviewDesk.Build(world);
         Chair = scene.Mark("Candidate", CandidateAt, yaw: 180);
         (Clock, SecondsNeedle, MinutesNeedle) = InterviewDesk.Clock(world);
@@ -42,8 +42,20 @@ InterviewRoom.Build(scene);
         );
 
         StampArea = scene.Mark("Stamps", Vector3.Zero);
-        var approve = Stamp(world, "Green stamp", ApproveAt, Palette.Leaf, [new(-1, 0), new(-0.3f, -0.8f), new(1, 0.9f)]);
-        var reject = Stamp(world, "Red stamp", RejectAt, Palette.Coral, [new(-0.8f, -0.8f), new(0.8f, 0.8f), default, new(-0.8f, 0.8f), new(0.8f, -0.8f)]);
+        var approve = Stamp(
+            world,
+            "Green stamp",
+            ApproveAt,
+            Palette.Leaf,
+            [new(-1, 0), new(-0.3f, -0.8f), new(1, 0.9f)]
+        );
+        var reject = Stamp(
+            world,
+            "Red stamp",
+            RejectAt,
+            Palette.Coral,
+            [new(-0.8f, -0.8f), new(0.8f, 0.8f), default, new(-0.8f, 0.8f), new(0.8f, -0.8f)]
+        );
         ApproveCollider = Handle(InterviewStamp.ApproveTag, ApproveAt);
         RejectCollider = Handle(InterviewStamp.RejectTag, RejectAt);
 
@@ -117,9 +129,10 @@ InterviewRoom.Build(scene);
     public InterviewCameraSwitcher Cameras { get; }
 
     /// <summary>Shadows that cover the whole room are ragged from as near as the desk's cameras are.</summary>
-public void KeepShadowsToDesk(bool isClose) => (_light.ShadowCenter, _light.ShadowRadius) = isClose ? (SheetAt, 0.85f) : RoomShadows;
+    public void KeepShadowsToDesk(bool isClose) =>
+        (_light.ShadowCenter, _light.ShadowRadius) = isClose ? (SheetAt, 0.85f) : RoomShadows;
 
-/// <summary>What a stamp leaves on the page.</summary>
+    /// <summary>What a stamp leaves on the page.</summary>
     public static WidgetSprite ImpressionOf(string word, Color ink) => new(ImpressionSize, () => new Box
             {
                 Border = ink,

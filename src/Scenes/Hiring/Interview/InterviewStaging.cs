@@ -35,7 +35,7 @@ sealed class InterviewStaging : Component
         // From the chair the whole sheet is one thing to tap, not fourteen lines.
         Interview.Set.SheetSurface.IgnoresPointer = !views.IsInCvView;
         Interview.Set.KeepShadowsToDesk(Engine.MainCamera.View.Position.Z > InterviewDesk.SheetAt.Z - 0.4f);
-hud.TimeLeft.Parent!.Active = !_isDecided;
+        hud.TimeLeft.Parent!.Active = !_isDecided;
         ShowTime((int)MathF.Ceiling(Interview.Clock.CountdownTime));
     }
 
