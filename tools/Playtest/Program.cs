@@ -5,6 +5,7 @@ static class Program
     const string Usage = """
         Usage: Playtest COMMAND
           tour OUT [--lang en|id] [--size WxH] [--only NN] [--stop CLASS]
+          month devoted|distant|careless [--seeds A..B] [--lang en|id] [--window] [--memory]
           bench
         """;
 
@@ -16,6 +17,7 @@ static class Program
             return arguments.Word(0) switch
             {
                 "tour" => Tour.Run(arguments),
+                "month" => Month.Run(arguments),
                 "bench" => Bench.Run(),
                 var unknown => throw new ArgumentException($"There is no command '{unknown}'."),
             };

@@ -79,13 +79,18 @@ public sealed partial class Driver
     public void WalkTo(string spot)
     {
         var marker = spot + " marker";
-        WaitUntil(() => CanTap(marker) || IsAt(), what: $"a way to '{spot}'");
-        if (IsAt())
+        WaitUntil(() => CanTap(marker) || IsAt(spot), what: $"a way to '{spot}'");
+        if (IsAt(spot))
             return;
         Tap(marker);
-        WaitUntil(() => IsAt() && !Find<PlayerAnimationHandler>().IsMoving, what: $"Ummu to reach '{spot}'");
+        WaitUntil(() => IsAt(spot) && !Find<PlayerAnimationHandler>().IsMoving, what: $"Ummu to reach '{spot}'");
+    }
 
-        bool IsAt() => Live().FirstOrDefault(node => node.Name == spot + " prompt")?.Children[^1].Active == true;
+    /// <summary>Whether Ummu stands where a spot's buttons show.</summary>
+    public bool IsAt(string spot)
+    {
+        var prompt = spot + " prompt";
+        return Live().FirstOrDefault(node => node.Name == prompt)?.Children[^1].Active == true;
     }
 
     /// <summary>Walks to a spot and presses the button that is named after it.</summary>

@@ -8,6 +8,16 @@ public static class OfficeMoves
         public IEnumerable<int> StressedDesks =>
             Enumerable.Range(0, OfficeSpots.Seats.Count).Where(desk => game.Shows($"Stress {desk}")).ToList();
 
+        public void WaitForStaffToSit()
+        {
+            var staff = game.Engine.Scenes.Active.FindAll<NPCStateMachine>().Select(each => each.Node).ToList();
+            game.WaitUntil(
+                () => staff.All(each => !each.IsLive || each.Get<NavAgent>().Velocity == Vector3.Zero),
+                what: "everybody to sit down"
+            );
+            game.Step();
+        }
+
         public void WalkToDesk(int desk) => game.WalkTo($"Desk {desk}");
 
         public void GoToToilet()

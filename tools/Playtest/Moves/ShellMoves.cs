@@ -40,8 +40,7 @@ public static class ShellMoves
             OpenStory(game);
             if (game.Shows("Dialog"))
                 game.Tap("No");
-            game.Confirm("Play");
-            game.WaitForScene(SceneIds.Intro);
+            PlayChapter(game);
         }
 
         /// <summary>From the menu, through both cutscenes, to the tutorial's office.</summary>
@@ -57,9 +56,17 @@ public static class ShellMoves
         public void ContinueSavedGame()
         {
             OpenStory(game);
-            game.Tap("Yes");
-            game.WaitUntil(() => game.Scene != SceneIds.MainMenu, what: "the saved game to load");
-            game.WaitForFades();
+            AcceptSave(game);
+        }
+
+        /// <summary>From the menu to the saved game if one is offered, or else to the first cutscene.</summary>
+        public void ContinueOrStartAnew()
+        {
+            OpenStory(game);
+            if (game.Shows("Dialog"))
+                AcceptSave(game);
+            else
+                PlayChapter(game);
         }
 
         /// <summary>In the menu's settings, which it closes again.</summary>
@@ -70,6 +77,19 @@ public static class ShellMoves
             game.Tap("Apply");
             game.Tap("Close settings");
         }
+    }
+
+    static void PlayChapter(Driver game)
+    {
+        game.Confirm("Play");
+        game.WaitForScene(SceneIds.Intro);
+    }
+
+    static void AcceptSave(Driver game)
+    {
+        game.Tap("Yes");
+        game.WaitUntil(() => game.Scene != SceneIds.MainMenu, what: "the saved game to load");
+        game.WaitForFades();
     }
 
     static void OpenStory(Driver game)

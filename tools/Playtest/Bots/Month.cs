@@ -1,0 +1,37 @@
+namespace FirstMonth.Playtest;
+
+/// <summary>The <c>month</c> command: a bot plays from New Game to an ending and back to the menu, once for each seed.</summary>
+static class Month
+{
+    /// <summary>The window shows every so many frames, so that a month goes by in minutes.</summary>
+    const int FastForward = 4;
+
+    public static int Run(Arguments arguments)
+    {
+        var newBot = Bot.ByName.GetValueOrDefault(arguments.Word(1))
+            ?? throw new ArgumentException($"There is no bot '{arguments.Word(1)}'.");
+        var (language, weighsMemory) = (arguments.Language, arguments.Flag("memory"));
+        using var window = arguments.Flag("window") ? new GameWindow() : null;
+
+        var faults = SeedRuns.Run(arguments.Seeds, oneAtATime: window is not null || weighsMemory, play =>
+        {
+            var memory = weighsMemory ? new MemoryWatch(play) : null;
+            if (window is not null)
+                play.Stepped += () => Show(play.Game.Engine, window);
+            if (language != Locale.English.Index)
+                play.Game.ChooseLanguage(language);
+            return $"{newBot(play).PlayMonth()} {memory}".TrimEnd();
+        });
+        return faults == 0 ? 0 : 1;
+    }
+
+    static void Show(Engine engine, GameWindow window)
+    {
+        if (engine.Frame % FastForward != 0)
+            return;
+        window.Exchange(engine);
+        if (engine.QuitRequested)
+            throw new OperationCanceledException("The window was closed.");
+        window.Present(engine);
+    }
+}
