@@ -5,7 +5,10 @@ public sealed class OfficeDaylight
 {
     const int LastSlot = 1;
 
+    static readonly Vector3[] LampsAt = [new(-2.6f, 2.3f, -0.3f), new(0.8f, 2.3f, -0.3f), new(3.75f, 2, 1.4f)];
+
     readonly Lighting _light;
+    readonly Node _lamps;
     readonly WindowChanger _window;
     readonly EnvironmentColorFilter _filter;
 
@@ -13,6 +16,9 @@ public sealed class OfficeDaylight
     {
         var looks = OfficeLook.BySlotsLeft;
         _light = room.Light;
+        _lamps = scene.Mark("Ceiling lamps", Vector3.Zero);
+        foreach (var at in LampsAt)
+            _lamps.Add(new Node { LocalPosition = at }).Attach(new Lamp { Color = Color.Hex(0x9A8848), Range = 5.6f });
         Walls = room.Shell.Node.Attach(
             new OfficeEnvironmentMaterialChanger
             {
@@ -55,6 +61,7 @@ public sealed class OfficeDaylight
     void Light(int slotsLeft)
     {
         OfficeLook.BySlotsLeft[slotsLeft].Light(_light);
+        _lamps.Active = slotsLeft == 0;
         if (slotsLeft <= LastSlot)
             _filter.OnEveningColor();
     }

@@ -19,9 +19,9 @@ public sealed record OfficeLook(
     [
         Of(
             new(-0.85f, -0.46f, 0.22f),
-            0xE6C0B8,
-            0x8F88C0,
-            0xE4DAF5,
+            0xDCCCDC,
+            0xA8A2D6,
+            0xF2ECFA,
             0x2F2B4A,
             "3B3670",
             "E58A7B",

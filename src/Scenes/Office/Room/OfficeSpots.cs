@@ -67,7 +67,7 @@ public static class OfficeSpots
         new(
             $"Desk {index}",
             AreaTags.EmployeeDesk,
-            "person",
+            "training",
             Seats[index] + new Vector3(1.1f, 0, -0.5f),
             new(0.7f, 1.2f),
             Seats[index] + new Vector3(0, 0.2f, -1)

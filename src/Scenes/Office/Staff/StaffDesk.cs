@@ -12,6 +12,7 @@ public sealed class StaffDesk
         (_scene, Seat) = (scene, roster._employeePos[index]);
         Prompt = new(scene, ummu, OfficeSpots.Desk(index));
         PlaceButtons(isBackRow: index < 2);
+        ShowWhatWaitsOnMarker();
         Training = DeskButton("Training", "training", Palette.Plum);
         Chat = DeskButton("Chat", "chat", Palette.Teal);
         Treat = DeskButton("Treat", "treat", Palette.Coral);
@@ -59,6 +60,13 @@ public sealed class StaffDesk
         (Prompt.Buttons.Pivot, pin.Above) = isBackRow
             ? (Anchors.Bottom, new Vector3(0.25f, 1.85f, 0))
             : (Anchors.Top, pin.Above with { Y = 0.45f });
+    }
+
+    void ShowWhatWaitsOnMarker()
+    {
+        var icon = Prompt.Marker.FindAll<Image>().First();
+        var (training, chat) = (icon.Sprite, Sprite.Load("icons/chat"));
+        icon.Attach(new Script { EachFrame = _ => icon.Sprite = Chat.Active ? chat : training });
     }
 
     PillButton DeskButton(string name, string icon, Color fill) =>
