@@ -120,6 +120,7 @@ public partial class ContentTests
         var texts = game.Engine.Localization;
         Assert.Same(anna.CvDataContainer.CvSprite, texts.FindAsset("CVTable", "31"));
         texts.Select(Locale.Indonesian.Index);
+        Assert.NotSame(anna.CvDataContainer.CvSprite, texts.FindAsset("CVTable", "31"));
         Assert.Equal(written.Text["INT_1"].Id, texts.Get("31", "INT_1"));
 
         game.Profile(31).SetEmployeeDataIsquit(true);

@@ -162,7 +162,9 @@ public sealed class OfficeScene
 
     void AddStartUp()
     {
-        _scene.Add(new CeoOfficeChecker { _coat = Room.Coat, _hat = Room.Hat });
+        // In the tutorial he is in, whatever the calendar says.
+        if (!_scene.IsTutorial)
+            _scene.Add(new CeoOfficeChecker { _coat = Room.Coat, _hat = Room.Hat });
         _scene.Add(new PersistentInitializer());
         _scene.Add(
             new Initializer

@@ -41,7 +41,7 @@ sealed class DeskLessons
 
         var signs = new Widget().Having(new Script { Shown = () => SetStressed(true) });
         var remark = _guide.Bubble(oldHr, "OldHr", Palette.Plum, pressed: _guide.NextLine);
-        TutorialOfficeScene.StandAside(remark, true);
+        Guide.Hang(remark, tailAt: Anchors.Left);
         (remark.Text.Key, remark.Active) = (Guide.Key("Stress"), true);
         return _guide.Panel("Stress lesson", light, signs, remark);
     }

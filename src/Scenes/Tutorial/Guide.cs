@@ -32,6 +32,13 @@ public sealed class Guide
 
     public static TextKey Key(string key) => new(Table, key);
 
+    /// <summary>Hangs a <see cref="Bubble"/> over its speaker's head, or beside it.</summary>
+    public static void Hang(SpeechBubble bubble, Vector2 tailAt)
+    {
+        bubble.WithTail(tailAt).Pivot = Vector2.Lerp(Anchors.Center, tailAt, 1.28f);
+        bubble.Get<WorldPin>().Above = new(0, tailAt == Anchors.Bottom ? 1.72f : 1.15f, 0);
+    }
+
     /// <summary>While the script is at one of these lines.</summary>
     public Func<bool> At(TutorialStep step, int firstLine, int? lastLine = null) =>
         () =>
@@ -66,10 +73,11 @@ public sealed class Guide
     public SpeechBubble Bubble(Figure who, string speaker, Color color, Action? pressed = null)
     {
         var bubble = NewBubble(speaker, 430, color, pressed ?? (() => Script.OnNextDialogueIndex(speaker != "Ummu")));
-        (bubble.Pivot, bubble.Active) = (new(0.5f, 1.14f), false);
+        Hang(bubble.Follows(who), tailAt: Anchors.Bottom);
+        bubble.Hide();
         bubble.Text.Changed += Talk;
         bubble.Attach(new Script { Shown = Talk, Hidden = who.Face.Hush });
-        return _scene.Show(UiLayer.Tutorial, bubble.WithTail(Anchors.Bottom).Follows(who, new(0, 1.6f, 0)));
+        return _scene.Show(UiLayer.Tutorial, bubble);
 
         void Talk()
         {

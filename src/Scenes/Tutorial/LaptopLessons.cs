@@ -41,6 +41,7 @@ sealed class LaptopLessons
     {
         var (set, script, inbox) = (_guide.Set, _guide.Script, _laptop.Inbox);
         var anna = _scene.Kept<DataManager>()._tutorialAnna;
+        inbox.Pane.Cv.Hide();
         set.laptopButtonStep3 = LaptopButton(() =>
         {
             _laptop.Generator.EmployeeEmail.Add(anna);

@@ -23,9 +23,10 @@ public sealed class Spotlight
     readonly Box _ring = new("Tutorial ring")
     {
         Anchor = Anchors.TopLeft,
-        Border = Palette.Sun,
-        BorderWidth = 5,
-        Radius = 26,
+        Border = Palette.Ink,
+        BorderWidth = 2,
+        Radius = 28,
+        Padding = 2,
         IgnoresPointer = true,
         MayOverflow = true,
         Active = false,
@@ -40,6 +41,16 @@ public sealed class Spotlight
             Anchors.Top,
             new(6, -20),
             -20
+        );
+        _ring.Add(
+            new Box
+            {
+                Width = Length.Fill,
+                Height = Length.Fill,
+                Border = Palette.Sun,
+                BorderWidth = 5,
+                Radius = 26,
+            }
         );
         _ring.Add(hand.Bobs(new(2, 6), 0.9f));
 
@@ -84,7 +95,7 @@ public sealed class Spotlight
         if (press is null)
             return;
         press.Canvas?.LayOut();
-        var around = press.ScreenRect.Grown(Margin - 1 + 2 * (float)Math.Sin(_ring.Engine.Time * 7));
+        var around = press.ScreenRect.Grown(Margin + 1 + 2 * (float)Math.Sin(_ring.Engine.Time * 7));
         (_ring.Offset, _ring.Width, _ring.Height) = (around.Min, around.Width, around.Height);
     }
 

@@ -47,8 +47,6 @@ public sealed class TutorialInterviewScene
         set.bubbleText = Hud.Bubble;
         var done = new PillButton("Next question", Guide.Key("NextQuestion"), Palette.Teal, textSize: 20)
         {
-            Anchor = Anchors.TopRight,
-            Offset = new(-40, 262),
             Does = _guide.NextLine,
         };
         var answer = Hud
@@ -67,7 +65,12 @@ public sealed class TutorialInterviewScene
         light.Offer(answer, () => reading.Active, press: Hud.Next);
 
         // The light takes in her name above the bubble and the arrows below it.
-        void Read(float _) => (answer.Height, done.Active) = (Hud.Bubble.Size.Y + 42, !Hud.Next.Interactable);
+        void Read(float _)
+        {
+            (answer.Height, done.Active) = (Hud.Bubble.Size.Y + 42, !Hud.Next.Interactable);
+            done.Canvas!.LayOut();
+            done.PlaceAt(Hud.Bubble.ScreenRect.Max + new Vector2(-16, 56), Anchors.TopRight);
+        }
     }
 
     void AddCv()
@@ -102,7 +105,7 @@ public sealed class TutorialInterviewScene
     {
         var (set, light, stamps) = (_guide.Set, _guide.Light, _interview.StampPicker);
         (set.stampCollider, stamps.Enabled) = (stamps, false);
-        set.zoomInButton = Hud.Desk.Add(new Cover { Active = false, With = [Hud.Zoom] });
+        set.zoomInButton = Hud.Zoom;
         _scene.On(set.onTutorialBulletDone = new(), _interview.Manager.OnTutorialBulletDone);
         _scene.On(set.onStartInterviewFromTutorial = new(), _interview.HandOverToPlayer, () => light.IsOff = true);
 

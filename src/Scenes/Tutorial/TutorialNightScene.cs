@@ -5,6 +5,9 @@ public static class TutorialNightScene
 {
     public static void Build(Scene scene)
     {
+        // The day was cut short when old HR left, and it is evening all the same.
+        scene.GameState.ChangeCurrentTimeSlot(0);
+        (scene.GameState._savedCurrentTimeInHour, scene.GameState._hours, scene.GameState._second) = (18, 18, 0);
         var home = new UmmuRoomScene(scene);
         var (night, phone, events) = (home.Night, home.Phone, scene.Events);
         scene.Add(new TutorialBGMSFXManager());

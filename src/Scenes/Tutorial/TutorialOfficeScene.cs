@@ -19,13 +19,6 @@ public static class TutorialOfficeScene
         scene.On(scene.Events.FadeComplete, guide.Script.OnSetIsDisableTutorialButtonFalse);
     }
 
-    /// <summary>Hangs a bubble at the right of her head, where it leaves the left of the room in sight.</summary>
-    public static void StandAside(SpeechBubble bubble, bool isAside)
-    {
-        bubble.WithTail(isAside ? Anchors.Left : Anchors.Bottom).Pivot = isAside ? new(-0.14f, 0.5f) : new(0.5f, 1.14f);
-        bubble.Get<WorldPin>().Above = new(0, isAside ? 1.15f : 1.6f, 0);
-    }
-
     static void AddMarks(Scene scene, TutorialComponents set)
     {
         set.ummuOriginTransformStep1 = set.oldHrGoHomeTransformStep12 = Mark("Front door", 3.75f, 2.7f);
@@ -66,17 +59,27 @@ public static class TutorialOfficeScene
     static void AddBubbles(Guide guide, Figure ummu, Figure oldHr)
     {
         var (set, hers) = (guide.Set, guide.Bubble(oldHr, "OldHr", Palette.Plum));
-        hers.Attach(new Script { Shown = () => StandAside(hers, oldHr.Position.X < 1) });
 
         set.oldHrDialogueTextStep1 = set.oldHrDialogueTextStep2 = set.oldHrDialogueTextStep3 = hers.Text;
         set.oldHrDialogueTextStep5 = set.oldHrDialogueTextStep7 = set.oldHrDialogueTextStep9 = hers.Text;
         set.oldHrDialogueTextStep11Pt1 = set.oldHrDialogueTextStep11Pt2 = hers.Text;
         set.oldHrDialogueTextStep12Pt1 = set.oldHrDialogueTextStep12Pt2 = set.oldHrDialogueTextStep12Pt3 = hers.Text;
 
-        var ummus = guide.Bubble(ummu, "Ummu", Palette.Coral).Text;
-        set.ummuDialogueTextStep1 = set.ummuDialogueTextStep2 = set.ummuDialogueTextStep3 = ummus;
-        set.ummuDialogueTextStep5 = set.ummuDialogueTextStep7 = set.ummuDialogueTextStep9 = ummus;
-        set.ummuDialogueTextStep11 = set.ummuDialogueTextStep12 = ummus;
+        var ummus = guide.Bubble(ummu, "Ummu", Palette.Coral);
+        set.ummuDialogueTextStep1 = set.ummuDialogueTextStep2 = set.ummuDialogueTextStep3 = ummus.Text;
+        set.ummuDialogueTextStep5 = set.ummuDialogueTextStep7 = set.ummuDialogueTextStep9 = ummus.Text;
+        set.ummuDialogueTextStep11 = set.ummuDialogueTextStep12 = ummus.Text;
+
+        // They step aside for what is being talked about: Anna and the toilet, the phone, old HR on her way out.
+        var (phone, goodbye) = (guide.At(Step12Office, 11, 12), guide.At(Step12Office, 21));
+        hers.Text.Changed += () =>
+            Guide.Hang(
+                hers,
+                oldHr.Position.X < 1 ? Anchors.Left
+                    : phone() ? Anchors.Right
+                    : Anchors.Bottom
+            );
+        ummus.Text.Changed += () => Guide.Hang(ummus, goodbye() ? Anchors.Right : Anchors.Bottom);
     }
 
     /// <summary>Whatever old HR names is lit while she names it.</summary>

@@ -1,0 +1,131 @@
+using System.Globalization;
+
+namespace FirstMonth.Tests;
+
+/// <summary>The places in the tutorial where the player can do something else than she is told.</summary>
+public class TutorialLessonTests
+{
+    [Fact]
+    public void The_stamps_do_not_answer_while_old_HR_is_still_explaining_the_CV()
+    {
+        var game = InterviewAt(line: 15);
+
+        game.Stamp(approve: true);
+        game.Wait(1);
+
+        Assert.True(game.Find<InterviewStateMachine>().IsInCvView);
+        Assert.Equal(180, game.Find<FirstMonth.Game.Hiring.Timer>().CountdownTime);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_lesson_she_can_mark_another_quirk_and_still_stamp(bool zoomed)
+    {
+        var game = InterviewAt(TutorialStepsHandler.InterviewHandedOver);
+        var anna = game.Kept<DataManager>()._tutorialAnna;
+
+        game.MarkQuirk(HiringMoves.QuirksOf(anna).First(line => line != "CV_MI3"), zoomed);
+        game.Find<TutorialStepsHandler>().OnNextDialogueIndex(false);
+        game.Decide(approve: true);
+
+        Assert.Equal(anna.Data.baseSalary * 8 / 10, AssertAnnaIsHiredAndTheDayGoesOn(game).currentSalary);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_red_stamp_hires_her_all_the_same_even_after_the_clock_has_run_out(bool dawdles)
+    {
+        var game = InterviewAt(TutorialStepsHandler.InterviewHandedOver);
+        if (dawdles)
+        {
+            game.Wait(InterviewScene.Seconds + 1);
+            Assert.True(game.Find<MG_InterviewGameManager>().IsTimeUp);
+            game.FollowTutorial(until: () => game.Shows("CV view"));
+        }
+
+        game.Stamp(approve: false);
+        game.Wait(0.5f);
+        Assert.True(game.Sees("I jogged your elbow"));
+        game.Tap("Back to the office");
+
+        AssertAnnaIsHiredAndTheDayGoesOn(game);
+    }
+
+    [Fact]
+    public void A_line_that_is_refused_at_the_toilet_door_comes_as_soon_as_it_may()
+    {
+        var game = NewGameIn(SceneIds.TutorialOffice, resume => resume.SetIsFromTrainingCountingTutorialValue(true));
+        var script = game.Find<TutorialStepsHandler>();
+        game.FollowTutorial(until: () => script.CurrentTutorialStepIndex == 22);
+
+        script.OnSetIsDisableTutorialButtonTrue();
+        game.Wait(5);
+        Assert.Equal(22, script.CurrentTutorialStepIndex);
+        script.OnSetIsDisableTutorialButtonFalse();
+        game.Wait(2);
+
+        Assert.Equal(23, script.CurrentTutorialStepIndex);
+        Assert.False(game.CanTap("Skip tutorial"));
+    }
+
+    [Fact]
+    public void At_bedtime_the_phone_rings_for_three_seconds_and_her_mother_speaks_for_five()
+    {
+        var game = NewGameIn(SceneIds.TutorialUmmuRoom, _ => { });
+        var line = game.Engine.Localization.Get("CALL_Mom", "CALLmomTUT");
+        game.FollowTutorial(until: () => game.Shows("Call screen"));
+
+        game.Wait(2.8f);
+        Assert.Equal((true, false), (game.Shows("Ringing"), game.Sees(line)));
+        game.Wait(0.5f);
+        Assert.Equal((false, true, true), (game.Shows("Ringing"), game.Sees(line), game.Sees("00:00")));
+        game.Wait(4.9f);
+        Assert.True(game.Sees("00:05"));
+        game.Wait(0.6f);
+
+        Assert.Equal((true, false), (game.Shows("Ummu asleep"), game.Sees(line)));
+        Assert.Same(game.Kept<DataManager>().RealPlayerDataContainerToChange, game.State);
+    }
+
+    [Fact]
+    public void The_salaries_and_points_that_old_HR_quotes_are_the_applicants_own()
+    {
+        var (applicants, texts) = (GameContent.Shared.Applicants, GameContent.Shared.Texts.Entries);
+        var (least, most) = (applicants.Min(each => each.Salary), applicants.Max(each => each.Salary));
+        var good = applicants.Where(each => each.Flag == EmployeeFlag.GREEN).Select(each => each.Points).Distinct();
+
+        Assert.StartsWith(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"Salaries run from ${least:N0} to ${most:N0}. On a big one, that’s ${most * 3 / 10} "
+            ),
+            texts[new("TutorialStep4", "st4_22")].En
+        );
+        Assert.Contains($"brings {string.Join(" or ", good.Order())} points", texts[new("TutorialStep1", "st1_9")].En);
+    }
+
+    static Driver NewGameIn(int scene, Action<TutorialPersistentData> resume) => new(scene, setUp: game =>
+        {
+            game.Kept<DataManager>().ClearDataFromStartPrologue();
+            resume(game.Kept<TutorialPersistentData>());
+        });
+
+    static Driver InterviewAt(int line)
+    {
+        var game = NewGameIn(SceneIds.TutorialOffice, _ => { });
+        game.FollowTutorial(until: () => game.Scene == SceneIds.TutorialInterview);
+        var script = game.Find<TutorialStepsHandler>();
+        game.FollowTutorial(until: () => script.CurrentTutorialStepIndex == line);
+        return game;
+    }
+
+    static Employee AssertAnnaIsHiredAndTheDayGoesOn(Driver game)
+    {
+        game.WaitUntil(() => game.Sees("Your first hire!") && game.CanTap("Next"));
+        Assert.Equal(2, game.State.SavedCurrentTimeSlot);
+        Assert.Empty(game.Faults);
+        return Assert.Single(game.State.CurrentEmployeesClass);
+    }
+}
