@@ -16,7 +16,7 @@ sealed class FaceDecals
         head.Part("Eyes", Patch("eyes", skull, FaceArt.EyesSize * FaceArt.EyesScale, 0, 9, 1), material: _eyes);
         var mouth = muzzle is { } snout
             ? Patch("mouth", snout, new(FaceArt.MouthSize * 2.4f), -16, 4, 1.4f)
-            : Patch("mouth", skull, new(FaceArt.MouthSize * 1.22f), -art.Style.EyeLine - 25, 4, 1.4f);
+            : Patch("mouth", skull, new(FaceArt.MouthSize * 1.22f), -art.Style.EyeLine - art.Style.MouthDrop, 4, 1.4f);
         Mouth = head.Part("Mouth", mouth, material: Talking).Get<MeshRenderer>();
     }
 

@@ -36,6 +36,8 @@ sealed record FaceStyle
     public float Blush { get; init; } = 0.45f;
     public float Nose { get; init; } = 1;
 
+    /// <summary>From the eyes down to the mouth: further under a moustache.</summary>
+    public float MouthDrop { get; init; } = 25;
     public Smile Smile { get; init; }
     public Color? Lips { get; init; }
     public Color Line { get; init; } = Looks.Ink;

@@ -46,18 +46,16 @@ static partial class Looks
             },
             Extras = [new("Ponytail", Joints.Head, new(0.02f, 0.26f, -0.14f), new(2, 9, 3), 1.9f, m =>
                 {
-                    m.Tube([default, new(0.08f, 0.05f, -0.04f), new(0.21f, 0, -0.06f)], 0.045f, BlackHair, 0.085f);
-                    m.Tube(
-                        [
-                            new(0.21f, 0.04f, -0.08f),
-                            new(0.34f, -0.11f, -0.06f),
-                            new(0.34f, -0.28f, -0.04f),
-                            new(0.41f, -0.4f, -0.03f),
-                        ],
-                        0.085f,
-                        BlackHair,
-                        0.014f
-                    );
+                    Vector3[] tail =
+                    [
+                        new(0.2f, 0.01f, -0.06f),
+                        new(0.32f, -0.1f, -0.05f),
+                        new(0.35f, -0.3f, -0.03f),
+                        new(0.42f, -0.44f, -0.02f),
+                    ];
+                    m.Capsule(default, tail[0], 0.045f, BlackHair, 0.09f);
+                    m.Tube(tail, 0.09f, BlackHair, 0.012f);
+                    m.Tube([tail[0], new(0.28f, -0.14f, -0.08f), new(0.28f, -0.4f, -0.08f)], 0.08f, BlackHair, 0.012f);
                 })],
             Chest = (m, torso) =>
             {

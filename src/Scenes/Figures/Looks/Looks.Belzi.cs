@@ -61,7 +61,7 @@ static partial class Looks
                     ),
                     0.018f
                 );
-                head.Lock(Ink, 0, -58, 0.045f, new(0, -0.07f, 0.04f), new(0, -0.11f, 0.1f));
+                head.Lock(Ink, 0, -52, 0.04f, new(0, -0.045f, 0.06f), new(0, -0.1f, 0.11f));
                 m.Mirrored(() =>
                 {
                     head.Lock(Ink, 62, 44, 0.058f, new(0.11f, 0.07f, 0), new(0.14f, 0.19f, 0), new(0.07f, 0.29f, 0));
@@ -84,6 +84,7 @@ static partial class Looks
             },
             InLeftHand = m =>
             {
+                using var _ = m.At(new(0, 0, 0.015f));
                 m.Capsule(new(-0.08f, 0.03f, 0.05f), new(0.08f, 0.03f, 0.05f), 0.026f, Cream);
                 m.Box(new(0, -0.26f, 0.07f), new(0.15f, 0.58f, 0.005f), Cream);
                 m.Capsule(new(-0.07f, -0.56f, 0.09f), new(0.07f, -0.56f, 0.09f), 0.026f, Cream);

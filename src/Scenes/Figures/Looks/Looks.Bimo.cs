@@ -42,7 +42,6 @@ static partial class Looks
             {
                 m.Mirrored(() =>
                 {
-                    m.Blob(new(0.2f, 0.53f, 0.1f), new(0.085f, 0.05f, 0.02f), Color.Hex(0xFA9C88), yaw: 40, roll: 30);
                     m.Tube(
                         [
                             torso.At(120, 0.88f, 0.02f),
@@ -55,6 +54,7 @@ static partial class Looks
                         0.026f
                     );
                 });
+                torso.Collar(Coral, 1.3f);
                 m.Ball(torso.At(0, 0.64f, 0.04f), 0.042f, Cream);
                 torso.Panel(Cream, (110, 250, 0.95f), (125, 235, 0.35f), 2);
             },

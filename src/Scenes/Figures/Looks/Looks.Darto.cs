@@ -31,6 +31,7 @@ static partial class Looks
                 Lid = 0.45f,
                 Brows = 3.4f,
                 Smile = Smile.Flat,
+                MouthDrop = 33,
                 Blush = 0.2f,
                 Nose = 1.7f,
                 Under = Marks.Bags,
@@ -40,7 +41,7 @@ static partial class Looks
             {
                 head.Horseshoe(BlackHair);
                 for (var strand = -1; strand <= 1; strand++)
-                    head.Band(BlackHair, strand * 17 - 14, 0.008f, 0.01f);
+                    head.Band(BlackHair, strand * 17 - 22, 0.008f, 0.01f);
                 head.Moustache(BlackHair, 0.034f, 9);
             },
             Chest = (m, torso) =>

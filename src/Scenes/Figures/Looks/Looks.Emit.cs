@@ -114,7 +114,7 @@ static partial class Looks
                 },
                 new("Scarf", Joints.Chest, new(-0.09f, 0.5f, 0.12f), new(9, 12, 0), 0.9f, m =>
                 {
-                    using (m.At(default, yaw: -140))
+                    using (m.At(default, yaw: -158))
                         m.Cutout(
                             default,
                             0.016f,

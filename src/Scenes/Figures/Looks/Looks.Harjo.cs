@@ -31,6 +31,7 @@ static partial class Looks
                 BrowColor = Paper,
                 BrowTilt = -8,
                 Smile = Smile.Small,
+                MouthDrop = 32,
                 Blush = 0.2f,
                 Nose = 1.5f,
                 Under = Marks.Bags,

@@ -41,7 +41,8 @@ static partial class Looks
                 head.Hair(
                     Teal,
                     Hairline.Even((0, 38), (26, 37), (48, 31), (64, 8), (74, -28), (92, -39), (114, -36), (148, -32)),
-                    0.07f
+                    0.07f,
+                    isCombed: false
                 );
                 m.Patch(default, head.Radii + new Vector3(0.088f), Navy, (-50, 50), (38, 62));
                 using (head.On(-62, 24, 0.088f))

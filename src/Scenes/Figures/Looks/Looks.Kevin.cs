@@ -41,9 +41,10 @@ static partial class Looks
                 for (var i = -1; i <= 1; i++)
                     m.Tube(
                         [
-                            new(i * 0.085f, 0.19f, 0.06f),
-                            new(i * 0.08f, 0.27f, 0.17f),
-                            new(i * 0.07f + 0.02f, 0.43f - Math.Abs(i) * 0.06f, 0.17f),
+                            new(i * 0.08f, 0.2f, 0.09f),
+                            new(i * 0.085f - 0.02f, 0.3f, 0.13f),
+                            new(i * 0.08f + 0.05f, 0.39f - i * 0.04f, 0.1f),
+                            new(i * 0.07f + 0.15f, 0.41f - i * 0.06f, 0.05f),
                         ],
                         0.1f,
                         DarkHair,
@@ -60,7 +61,7 @@ static partial class Looks
                         new Vector3(0.185f, 0.095f, 0.16f) * (roll == 3 ? 0.92f : 1),
                         Navy.Lighter(0.08f)
                     );
-                m.Capsule(new(0, 0.04f, 0.156f), new(0, 0.39f, 0.15f), 0.008f, Steel);
+                m.Capsule(new(0, 0.04f, 0.16f), new(0, 0.39f, 0.156f), 0.011f, Steel);
                 torso.Neckband(Charcoal, 0.075f, 0.04f);
             },
         };

@@ -42,10 +42,18 @@ static partial class Looks
             Head = (_, head) =>
             {
                 head.Hair(DarkHair, Hairline.Ragged, shines: false);
-                head.Lock(DarkHair, 40, 62, 0.08f, new(0.03f, 0.08f, 0.03f), new(0.15f, 0.1f, 0.05f));
-                head.Lock(DarkHair, -70, 60, 0.075f, new(-0.04f, 0.08f, 0), new(0.01f, 0.17f, 0));
-                head.Lock(DarkHair, 95, 32, 0.075f, new(0.08f, -0.02f, 0), new(0.16f, 0.03f, 0));
-                head.Lock(DarkHair, -100, 30, 0.06f, new Vector3(-0.09f, -0.06f, 0));
+                for (var tuft = 0; tuft < 7; tuft++)
+                {
+                    // Slept on: it all leans one way.
+                    var (longitude, latitude) = (tuft * 103 + 20, 30 + tuft % 3 * 20);
+                    head.Lock(
+                        DarkHair,
+                        longitude,
+                        latitude,
+                        0.075f,
+                        head.At(longitude, latitude) * 0.42f + new Vector3(0.06f, 0.015f, 0)
+                    );
+                }
             },
             Chest = (m, torso) =>
             {

@@ -46,7 +46,7 @@ static partial class Looks
             },
             InRightHand = m =>
             {
-                m.Capsule(new(0, -0.02f, 0), new(0, 0.07f, 0.015f), 0.07f, Paper, 0.078f);
+                m.Capsule(new(0, -0.02f, 0), new(0, 0.07f, 0.015f), 0.085f, Paper, 0.078f);
                 m.Ball(new(0, 0.07f, 0.1f), new Vector3(0.05f, 0.02f, 0.055f), Coral);
                 m.Mirrored(() => m.Spot(new(0.036f, 0.11f, 0.078f), 0.012f, Ink));
             },

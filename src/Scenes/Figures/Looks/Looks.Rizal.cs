@@ -43,7 +43,8 @@ static partial class Looks
                     m.Cylinder(default, 0.245f, 0.17f, Ink, 0.225f);
                     m.Cylinder(new(0, 0.025f, 0), 0.246f, 0.012f, Gold);
                 }
-                m.Tube([head.At(-30, -49, -0.016f), head.At(0, -52), head.At(30, -49, -0.016f)], 0.03f, BlackHair);
+                using (head.On(0, -53, 0.004f))
+                    m.Ball(default, new Vector3(0.062f, 0.05f, 0.034f), BlackHair);
             },
             Chest = (_, torso) =>
             {

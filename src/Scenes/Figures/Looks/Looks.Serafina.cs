@@ -35,7 +35,7 @@ static partial class Looks
                 Pupil = new(0.7f, 0.7f),
                 HasLashes = true,
                 BrowTilt = -22,
-                BrowColor = Paper,
+                BrowColor = Leather.Darker(0.3f),
                 Brows = 2.4f,
                 Smile = Smile.Small,
             },
@@ -44,7 +44,9 @@ static partial class Looks
                 head.Skull();
                 head.Curls(Paper, 6, 80, 2, 0.098f);
                 head.Curls(Paper, 3, 92, -34, 0.076f);
-                using var hat = m.At(new(0, 0.14f, -0.01f), pitch: -10);
+                for (var curl = -2; m.IsCloseUp && curl <= 2; curl++)
+                    m.Ball(head.At(curl * 27, 29 - Math.Abs(curl) * 2, -0.005f), 0.056f, Paper);
+                using var hat = m.At(new(0, 0.15f, -0.01f), pitch: -10);
                 m.Cylinder(new(0, -0.005f, 0.015f), 0.3f, 0.022f, Sun);
                 m.Vase(default, Sun, (0.245f, 0.015f), (0.225f, 0.1f), (0.16f, 0.17f), (0.08f, 0.195f), (0, 0.2f));
                 m.Label(new(0, 0.08f, 0.24f), 0.075f, 0.024f, Leaf);

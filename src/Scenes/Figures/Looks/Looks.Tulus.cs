@@ -45,7 +45,7 @@ static partial class Looks
                 head.Skull();
 
                 m.Cylinder(new(0, 0.11f, 0), 0.272f, 0.04f, green.Darker(0.25f), 0.256f);
-                head.Peak(green, 0.125f, dip: 20);
+                head.Peak(green, 0.125f, dip: 20, width: 0.27f);
             },
             Chest = (m, torso) =>
             {

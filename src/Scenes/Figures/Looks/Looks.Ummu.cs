@@ -42,7 +42,7 @@ static partial class Looks
             Chest = (_, torso) =>
             {
                 torso.Collar(Cream, 1.15f);
-                torso.Lanyard(Teal, 0.5f);
+                torso.Placket(Cream);
             },
         };
 }

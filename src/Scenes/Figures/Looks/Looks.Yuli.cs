@@ -41,7 +41,16 @@ static partial class Looks
             {
                 var auburn = Color.Hex(0xA5482C);
                 head.Hair(auburn, Hairline.SweptBack, 0.04f, shines: false);
-                m.Ball(new(0, 0.28f, -0.05f), new Vector3(0.33f, 0.23f, 0.28f), auburn);
+                var bouffant = new Oval(new(0, 0.29f, -0.06f), new(0.33f, 0.23f, 0.28f));
+                m.Ball(bouffant.Center, bouffant.Radii, auburn);
+                for (var sweep = -50; m.IsCloseUp && sweep <= 50; sweep += 25)
+                    using (m.NoInk())
+                        m.Tube(
+                            [bouffant.At(sweep - 14, -14), bouffant.At(sweep, 12), bouffant.At(sweep + 30, 36)],
+                            0.007f,
+                            auburn.Lighter(0.2f),
+                            0.002f
+                        );
                 m.Ball(new(0.02f, 0.5f, -0.07f), new Vector3(0.2f, 0.13f, 0.18f), auburn);
                 m.Mirrored(() =>
                     m.Hoop(head.At(84, -20, 0.035f) - new Vector3(0, 0.05f, 0), 0.048f, 0.009f, Gold, yaw: 25)

@@ -33,8 +33,8 @@ static partial class Looks
     static readonly Color DarkSkin = Color.Hex(0xA66E48);
     static readonly Color DeepSkin = Color.Hex(0x8C5A3C);
 
-    static readonly Color BlackHair = Color.Hex(0x2F2836);
-    static readonly Color DarkHair = Color.Hex(0x3B2626);
+    static readonly Color BlackHair = Color.Hex(0x342D3E);
+    static readonly Color DarkHair = Color.Hex(0x432B2A);
     static readonly Color GreyHair = Color.Hex(0xD5D3DE);
     static readonly Color Hazel = Color.Hex(0x9A5F3C);
 }

@@ -39,11 +39,17 @@ sealed class Barber(MeshBuilder m, Look look)
         float lift = 0.03f,
         float fall = 0,
         float waves = 0,
-        bool shines = true
+        bool shines = true,
+        bool isCombed = true
     )
     {
-        var line = Sculpting.Curve(hairline.Points, m.IsCloseUp ? 5 : 1);
-        var rows = m.Steps(fall > 0 ? 8 : 6);
+        var line = Sculpting.Curve(
+            hairline.Points,
+            !m.IsCloseUp ? 1
+                : waves > 0 ? 8
+                : 5
+        );
+        var rows = m.IsCloseUp && fall > 0 ? 64 : m.Steps(fall > 0 ? 8 : 6);
         m.Net(line.Count - 1, rows + 2, color, (column, row) =>
         {
             var (longitude, edge) = (line[column].X, line[column].Y);
@@ -53,8 +59,26 @@ sealed class Barber(MeshBuilder m, Look look)
                 ? Strand(longitude, edge, lift - 0.014f)
                 : At(longitude, Math.Max(edge, -60) + 1, -0.02f);
         });
-        if (shines && m.IsCloseUp)
-            Shine(color.Lighter(0.2f), lift);
+        if (!shines)
+            return;
+        Shine(color.Lighter(0.22f), lift, 18);
+        Shine(color.Lighter(0.22f), lift, 196);
+        var combed = color.R + color.G + color.B < 1 ? color.Lighter(0.1f) : color.Darker(0.14f);
+        for (var column = 3; m.IsCloseUp && isCombed && column < line.Count; column += 7)
+            Comb(line[column].X, line[column].Y + 5, 58 - column % 3 * 7);
+
+        void Comb(float longitude, float from, float to)
+        {
+            using var _ = m.NoInk();
+            m.Surface(1, 24, combed, (u, v) =>
+            {
+                var (across, latitude) = (
+                    longitude + (u - 0.5f) * 1.8f * MathF.Sin(v * MathF.PI),
+                    float.Lerp(from, Math.Max(from, to), v)
+                );
+                return (Strand(across, latitude, lift + 0.002f), _skull.Normal(across, Math.Max(latitude, 0)));
+            });
+        }
 
         Vector3 Strand(float longitude, float latitude, float by)
         {
@@ -140,25 +164,25 @@ sealed class Barber(MeshBuilder m, Look look)
     }
 
     /// <summary>The peak of a cap, over the face or, turned by 180 degrees, over the neck.</summary>
-    public void Peak(Color color, float height, float yaw = 0, float dip = 10)
+    public void Peak(Color color, float height, float yaw = 0, float dip = 10, float width = 0.2f)
     {
         using (m.At(default, yaw))
-            m.Blob(new(0, height, Radii.Z * 0.92f), new(0.2f, 0.018f, 0.17f), color, pitch: dip);
+            m.Blob(new(0, height, Radii.Z * 0.92f), new(width, 0.018f, 0.17f), color, pitch: dip);
     }
 
     public void Earrings(Color color, float radius = 0.018f) =>
         m.Mirrored(() => m.Ball(At(86, -23, 0.022f), radius, color));
 
-    void Shine(Color color, float lift)
+    void Shine(Color color, float lift, float from)
     {
         using var _ = m.NoInk();
-        m.Surface(10, 2, color, (u, v) =>
+        m.Surface(m.Steps(4), 1, color, (u, v) =>
         {
             var (longitude, latitude) = (
-                float.Lerp(18, 62, u),
+                from + 44 * u,
                 56 - 9 * u + (v - 0.5f) * 6 * MathF.Sqrt(Math.Abs(MathF.Sin(u * MathF.PI)))
             );
-            return (At(longitude, latitude, lift + 0.003f), _skull.Normal(longitude, latitude));
+            return (At(longitude, latitude, lift + 0.004f), _skull.Normal(longitude, latitude));
         });
     }
 }

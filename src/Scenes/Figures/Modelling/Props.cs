@@ -31,7 +31,7 @@ static class Props
     /// <summary>A folder or a clipboard with a sheet on it, held by its edge in the left hand.</summary>
     public static void Papers(MeshBuilder m, Color cover)
     {
-        using var _ = m.At(new(0.07f, 0.05f, 0.035f), yaw: -14, pitch: -8, roll: -10);
+        using var _ = m.At(new(0.095f, 0.06f, 0.025f), yaw: -14, pitch: -8, roll: -10);
         m.Box(default, new(0.19f, 0.25f, 0.018f), cover);
         m.Box(new(0.012f, 0.03f, -0.012f), new(0.17f, 0.24f, 0.006f), Looks.Paper);
         m.Label(new(0, 0.05f, 0.012f), 0.11f, 0.05f, Looks.Paper);

@@ -114,14 +114,26 @@ sealed partial class Tailor
         m.Net(columns, rows + 1, color, (column, row) =>
         {
             var longitude = 360f * column / columns;
-            var around = Vectors.FromDegrees(longitude);
-            var edge = float.Lerp(sides, front, MathF.Pow(Math.Abs(around.X), 2.2f));
-            if (row > rows)
-                return At(longitude, edge - 0.02f, -0.01f);
-            var along = (float)row / rows;
-            var cloth = At(longitude, float.Lerp(0.98f, edge, along), 0.025f + 0.05f * around.Y * around.Y);
-            var throat = new Vector3(around.Y * 0.19f, top + 0.08f, around.X * 0.16f);
-            return Vector3.Lerp(cloth, throat, MathF.Pow(1 - along, 2));
+            return row > rows ? At(longitude, Edge(longitude) - 0.02f, -0.01f) : Cloth(longitude, (float)row / rows);
         });
+        for (var fold = 0; m.IsCloseUp && fold < 2; fold++)
+            using (m.NoInk())
+                m.Tube(
+                    [.. Enumerable.Range(-3, 6).Select(i => Cloth(-i * 20, 0.48f + fold * 0.26f))],
+                    0.006f,
+                    color.Mix(Looks.Ink, 0.28f),
+                    0.002f
+                );
+
+        float Edge(float longitude) =>
+            float.Lerp(sides, front, MathF.Pow(Math.Abs(Vectors.FromDegrees(longitude).X), 2.2f));
+
+        Vector3 Cloth(float longitude, float down)
+        {
+            var around = Vectors.FromDegrees(longitude);
+            var lying = At(longitude, float.Lerp(0.98f, Edge(longitude), down), 0.025f + 0.05f * around.Y * around.Y);
+            var throat = new Vector3(around.Y * 0.19f, top + 0.08f, around.X * 0.16f);
+            return Vector3.Lerp(lying, throat, MathF.Pow(1 - down, 2));
+        }
     }
 }

@@ -16,6 +16,7 @@ static class Everyday
 
     public static Clip Sit(Look look) =>
         Glancing(new Acting(look, 5.6f).Seated())
+            .Turn(Head, -6)
             .Sway(Chest, roll: 1.5f)
             .Sway(LeftShin, 9, cycles: 3)
             .Sway(RightShin, -9, cycles: 3)
@@ -23,7 +24,7 @@ static class Everyday
 
     public static Clip Talk(Look look) => Gesturing(new(look, 2.8f));
 
-    public static Clip SitAndTalk(Look look) => Gesturing(new Acting(look, 2.8f).Seated());
+    public static Clip SitAndTalk(Look look) => Gesturing(new Acting(look, 2.8f).Seated().Turn(Head, -6));
 
     public static Clip Wave(Look look)
     {

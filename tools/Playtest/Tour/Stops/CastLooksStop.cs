@@ -13,6 +13,13 @@ sealed class CastLooksStop : ITourStop
             .Snap(tour, "everybody-from-behind");
         foreach (var (page, some) in Everybody(ModelDetail.CloseUp).Chunk(10).Index())
             new CastSheet(5, 2, 2.15f).With(some).Snap(tour, $"close-up-{page + 1}");
+        foreach (
+            var (page, some) in Everybody(ModelDetail.CloseUp).Skip(Enum.GetValues<Character>().Length).Chunk(8).Index()
+        )
+            new CastSheet(4, 2, 1.2f) { Turn = 6, Crop = 0.62f }
+                .With(some.Select(Seated))
+                .Snap(tour, $"across-the-desk-{page + 1}");
+        new CastSheet(13, 3, 2.3f).With(Everybody(ModelDetail.Room).Select(Blackened)).Snap(tour, "silhouettes");
         CastSheet.Snap(tour, "portraits", 0, Portraits);
 
         Func<Figure>[] faces =
@@ -36,6 +43,19 @@ sealed class CastLooksStop : ITourStop
             .Select(who => Cast.Named(who, detail))
             .Concat(Enumerable.Range(1, Cast.ApplicantCount).Select(id => Cast.Applicant(id, detail)))
             .Select(figure => (figure.Name, (Node)figure));
+
+    static (string, Node) Seated((string Name, Node Figure) cell)
+    {
+        ((Figure)cell.Figure).Animator.Play(Moves.Sit);
+        return cell;
+    }
+
+    static (string, Node) Blackened((string Name, Node Figure) cell)
+    {
+        foreach (var renderer in cell.Figure.FindAll<MeshRenderer>())
+            renderer.Material.Tint = Color.Black;
+        return cell;
+    }
 
     static (string, Node) Feeling(Figure figure, Expression expression)
     {
