@@ -48,12 +48,8 @@ public class FigureTests : BareGame
 
     [Fact]
     public void Nobody_costs_a_room_more_than_3500_triangles() =>
-        Assert.Empty(
-            People()
-                .Select(figure =>
-                    (figure.Name, Triangles: OnShow(figure).Sum(part => part.Mesh.Data.Indices.Length / 3))
-                )
-                .Where(cost => cost.Triangles > 3500)
+        Assert.All(People(), figure =>
+            Assert.InRange(OnShow(figure).Sum(part => part.Mesh.Data.Indices.Length / 3), 1, 3500)
         );
 
     [Fact]

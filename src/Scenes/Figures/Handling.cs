@@ -11,13 +11,18 @@ sealed class Handling : Component
     public Handling(Look look, ModelDetail detail, Skeleton skeleton, Animator animator)
     {
         (_skeleton, _animator) = (skeleton, animator);
-        var spots = new Spots(look.Build);
+
         _phone = skeleton.Head.Part(
             "Phone",
             Shared("phone", Props.Phone),
             new(look.Build.Head.X + 0.025f, -0.07f, 0.09f)
         );
-        _box = skeleton.Chest.Part("Box", Shared("box", Props.Box), spots.Box);
+        // With no arms to carry it in, a box rides on the head.
+        var (bearer, place) =
+            look.Build.Arms > 0
+                ? (skeleton.Chest, new Spots(look.Build).Box)
+                : (skeleton.Head, new Vector3(0, 0.62f, 0));
+        _box = bearer.Part("Box", Shared("box", Props.Box), place);
         (_phone.Active, _box.Active) = (false, false);
 
         Mesh Shared(string name, Action<MeshBuilder> shape) =>

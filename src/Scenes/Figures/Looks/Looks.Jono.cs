@@ -77,6 +77,10 @@ static partial class Looks
                         (tear * 34, tear * 34, tear % 2 == 0 ? 0.14f : 0.24f),
                         (tear * 34 - 14, tear * 34 + 14, 0)
                     );
+                foreach (var longitude in (int[])[-100, -70, 80, 170])
+                    using (torso.On(longitude, 0.04f, 0))
+                    using (m.At(default, pitch: 152))
+                        m.Cone(default, 0.045f, 0.15f, shirt);
                 torso.Collar(Paper);
                 torso.Tie(Maroon, 0.34f, askew: 22);
                 torso.Lanyard(Teal, 0.54f, -28);

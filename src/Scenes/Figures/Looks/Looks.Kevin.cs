@@ -56,10 +56,12 @@ static partial class Looks
             Chest = (m, torso) =>
             {
                 for (var roll = 0; roll < 4; roll++)
-                    m.Ball(
+                    m.Patch(
                         new(0, 0.07f + roll * 0.105f, 0),
                         new Vector3(0.185f, 0.095f, 0.16f) * (roll == 3 ? 0.92f : 1),
-                        Navy.Lighter(0.08f)
+                        Navy.Lighter(0.08f),
+                        (-180, 180),
+                        (-55, 60)
                     );
                 m.Capsule(new(0, 0.04f, 0.16f), new(0, 0.39f, 0.156f), 0.011f, Steel);
                 torso.Neckband(Charcoal, 0.075f, 0.04f);

@@ -39,7 +39,7 @@ static partial class Looks
             {
                 torso.Panel(Teal, (-40, 40, 0.98f), (-12, 12, 0));
                 torso.Pearls();
-                m.Mirrored(() => torso.Pocket(Sun.Darker(0.1f), 42, 0.2f));
+                torso.Pocket(Sun.Darker(0.1f), 42, 0.2f);
                 using var hat = m.At(torso.At(180, 0.55f, 0.035f), pitch: -90);
                 m.Lathe(default, Khaki.Lighter(0.35f), (0, 0), (0.27f, 0), (0.12f, 0.03f), (0.1f, 0.1f), (0, 0.12f));
                 m.Cylinder(new(0, 0.025f, 0), 0.138f, 0.035f, Coral, 0.125f);

@@ -96,6 +96,7 @@ sealed class Acting(Look look, float seconds, bool loops = true)
     public Vector3 Rest(int side) =>
         Holds(side) ? At.Holding with { Y = Math.Max(At.Holding.Y, _isSeated ? 0.32f : 0) }
         : _isSeated ? At.Lap
+        : look.Kind == NPCType.Zombie ? At.Out with { Z = 0.3f }
         : At.Down;
 
     public bool Holds(int side) => (side == Left ? look.InLeftHand : look.InRightHand) is not null;
@@ -159,7 +160,12 @@ sealed class Acting(Look look, float seconds, bool loops = true)
                 Sway(Joints.Skirt, roll: height * 140, cycles: cycles, phase: 0.3f);
                 break;
             case NPCType.Zombie:
-                Turn(Joints.Chest, roll: 7).Turn(Joints.Head, roll: -17);
+                Turn(Joints.Chest, roll: _isSeated ? 7 : 15).Turn(Joints.Head, roll: _isSeated ? -17 : -33);
+                if (!_isSeated)
+                    Shift(Joints.Hips, 0.05f, -0.035f)
+                        .Leg(Right, 18, -12, 30)
+                        .Turn(Joints.RightShin, roll: 30)
+                        .Leg(Left, outward: 19);
                 break;
             case NPCType.Skeleton:
                 Sway(Joints.Head, roll: 1.3f * Excitement, cycles: CyclesOf(0.17f));

@@ -53,7 +53,7 @@ static class Walks
             NPCType.Robot => Steps(0.9f, 34, 50, 0).Sway(Head, yaw: 16).Sway(Root, roll: 4, phase: 0.25f),
             NPCType.Zombie => Steps(1.1f, 20, 12, 0.01f)
                 .Sway(Root, roll: 7, phase: 0.25f)
-                .Leg(Left, -12, 9, 16)
+                .Leg(Left, -12, -6, 16)
                 .Sway(Head, 7, roll: 9, phase: 0.1f),
             NPCType.Skeleton => Steps(0.66f, 34, 78, 0.035f).Bob(Head, 0.05f, 2, 0.3f).Sway(Chest, roll: 3, cycles: 6),
             NPCType.Cthulhu => Steps(1.15f, 24, 30, 0.03f).Sway(Root, roll: 8, phase: 0.25f).Sway(Chest, yaw: 10),

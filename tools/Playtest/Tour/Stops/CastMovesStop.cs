@@ -31,7 +31,7 @@ sealed class CastMovesStop : ITourStop
     public void Visit(Tour tour)
     {
         foreach (var (state, seconds) in Standing)
-            new CastSheet(7, 2, 2.45f) { Turn = state is Idle or "1" ? 14 : 50 }
+            new CastSheet(7, 2, 2.45f) { Turn = state is Idle or "1" or Moves.Phone ? -14 : 50 }
                 .With(Kinds(state, figure => figure))
                 .Snap(tour, FileName(state), seconds);
         foreach (var state in Seated)
