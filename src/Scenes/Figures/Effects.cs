@@ -46,7 +46,7 @@ static class Effects
         };
 
     static ParticleSystem Flames() =>
-        new(Sprite.Load("effects/blaze"))
+        new(Sprite.Load("effects/flame"))
         {
             PerSecond = 14,
             Lifetime = 0.45f,

@@ -95,6 +95,9 @@ sealed class CastMovesStop : ITourStop
     {
         figure.Animator.Play(state);
         figure.Animator.SetFloat(Moves.RoamSpeed, 1);
+        // A person lies down from the feet, and would reach out of the cell.
+        if (state == Moves.Sleep && figure.Animator.Has(Moves.Sit))
+            figure.Model.LocalPosition = new(0, 0.2f, 0.9f);
         return (state, figure);
     }
 }
