@@ -51,10 +51,10 @@ public static class Outdoors
             height * 0.022f
         );
         for (var i = 0; i < 6; i++)
-            using (m.At(top, yaw: i * 60 + 15, pitch: 12 + i % 2 * 22))
+            using (m.At(top, yaw: i * 60 + 15, pitch: 12 + i % 2 * 22, scale: new(height * 2)))
                 m.Ball(
-                    new(0, 0, height * 0.17f),
-                    new Vector3(0.06f, 0.018f, 0.2f) * height,
+                    new(0, 0, 0.085f),
+                    new Vector3(0.03f, 0.009f, 0.1f),
                     Palette.Leaf.Darker(i % 2 * 0.12f)
                 );
     }
@@ -172,6 +172,6 @@ public static class Outdoors
         using var _ = m.NoInk();
         for (var x = 0.6f; x < size.X - 0.3f; x += 0.8f)
         for (var z = 0.6f; z < size.Y - 0.3f; z += 1.1f)
-            m.Cone(center + new Vector3(x - size.X / 2, 0, z - size.Y / 2), 0.09f, 0.28f, Palette.Leaf);
+            m.Lathe(center + new Vector3(x - size.X / 2, 0, z - size.Y / 2), Palette.Leaf, (0.09f, 0), (0, 0.28f));
     }
 }

@@ -21,11 +21,11 @@ public static class Porch
     public static Node Build()
     {
         var porch = new Node("Porch");
-        porch.Part("House", Mesh.Shared("porch-house", House, 1.5f));
-        porch.Part("Yard", Mesh.Shared("porch-yard", Yard, 1.3f));
+        porch.Part("House", Mesh.Shared("porch-house", House));
+        porch.Part("Yard", Mesh.Shared("porch-yard", Yard));
         porch.Part(
             "Distance",
-            Mesh.Shared("porch-distance", Distance),
+            Mesh.Shared("porch-distance", Distance, 0.6f),
             material: new() { CastsShadow = false, ReceivesShadow = false }
         );
         porch.Part("Wheel", Mesh.Shared("porch-wheel", Wheel), new(-1.24f, 0.86f, 0.42f));

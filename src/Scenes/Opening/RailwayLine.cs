@@ -11,7 +11,7 @@ public static class RailwayLine
 
     public static readonly Vector3 StationSign = new(-1.5f, 3.55f, 2.2f);
 
-    public static Mesh Land => Mesh.Shared("railway", Shape, 0.7f);
+    public static Mesh Land => Mesh.Shared("railway", Shape, 0.6f);
 
     public static Mesh Horizon => Mesh.Shared("railway-horizon", m =>
         {

@@ -5,6 +5,7 @@ public sealed partial class CanvasManager
 {
     const int FullScreen = 0;
     const int Windowed = 1;
+    const float ResizeSeconds = 0.2f;
 
     public required LocaleSelector _localeSelector;
     public required SaveManager _saveManager;
@@ -116,9 +117,9 @@ public sealed partial class CanvasManager
             display.EnterFullScreen();
         Log.Info("Screen full screen " + display.IsFullScreen);
 
-        // The window takes its new size between two frames.
+        // The window needs a moment to take its new size.
         if (display.IsFullScreen)
-            After(FoldSeconds, () =>
+            After(ResizeSeconds, () =>
                 Log.Info($"Screen Width : {(int)display.Size.X} Screen Height :{(int)display.Size.Y}")
             );
     }
