@@ -11,7 +11,10 @@ public class MenuTests
 
         Assert.Equal((0, 0.5f, 0.5f), Options(game));
         Assert.True(_disk.Exists(SaveManager.OptionsFileName));
-        Assert.Equal((Quality.High, false, 0), (game.Engine.Display.Quality, game.Engine.Display.IsFullScreen, game.Engine.Display.ModeRequests));
+        Assert.Equal(
+            (Quality.High, false, 0),
+            (game.Engine.Display.Quality, game.Engine.Display.IsFullScreen, game.Engine.Display.ModeRequests)
+        );
         Assert.Contains("opening", game.Heard);
         Assert.True(game.Sees("V" + Display.Version));
         Assert.Empty(game.Faults);
@@ -32,7 +35,10 @@ public class MenuTests
         game = Launch();
 
         Assert.Equal((1, 0.2f, 0.8f), Options(game));
-        Assert.Equal((0.2f, 0.8f), (game.Kept<BgmManager>().AudioSources.Volume, game.Kept<SfxManager>().AudioSources.Volume));
+        Assert.Equal(
+            (0.2f, 0.8f),
+            (game.Kept<BgmManager>().AudioSources.Volume, game.Kept<SfxManager>().AudioSources.Volume)
+        );
         game.Tap("Settings");
         game.Tap("Sound");
         game.Wait(0.3f);
@@ -70,7 +76,12 @@ public class MenuTests
     [InlineData("""{"_savedLanguageIndex":2,"_savedBGMVolume":0.2,"_savedSFXVolume":0.8}""", 1, 0.5f, 0.5f)]
     [InlineData("""{"_savedLanguageIndex":0,"_savedBGMVolume":7,"_savedSFXVolume":0.8}""", 1, 0.5f, 0.5f)]
     [InlineData("{ torn", 1, 0.5f, 0.5f)]
-    public void A_plain_options_file_goes_before_the_games_own_unless_it_is_damaged(string json, int language, float music, float effects)
+    public void A_plain_options_file_goes_before_the_games_own_unless_it_is_damaged(
+        string json,
+        int language,
+        float music,
+        float effects
+    )
     {
         Launch().ChooseLanguage(1);
         _disk.WriteText(MainMenuBGMSFXManager.PlainFileName, json);
@@ -115,7 +126,10 @@ public class MenuTests
         Assert.Equal((Quality.Low, true, 1), (display.Quality, display.IsFullScreen, display.ModeRequests));
 
         Press(game, "Settings", "Screen", "Windowed", "Apply", "Graphics", "Reset");
-        Assert.Equal((Quality.Medium, false, new Vector2(1280, 720)), (display.Quality, display.IsFullScreen, display.WindowedSize));
+        Assert.Equal(
+            (Quality.Medium, false, new Vector2(1280, 720)),
+            (display.Quality, display.IsFullScreen, display.WindowedSize)
+        );
     }
 
     [Fact]
@@ -172,7 +186,10 @@ public class MenuTests
 
         var game = Launch();
         game.ContinueSavedGame();
-        Assert.Equal((SceneIds.Office, 2, 2), (game.Scene, game.State.CurrentEmployeesClass.Count, game.State.SavedCurrentTimeSlot));
+        Assert.Equal(
+            (SceneIds.Office, 2, 2),
+            (game.Scene, game.State.CurrentEmployeesClass.Count, game.State.SavedCurrentTimeSlot)
+        );
 
         game = Launch();
         Press(game, "Start", "Story", "Close dialog");
@@ -208,7 +225,10 @@ public class MenuTests
     static void Slide(Driver game, string name, float value)
     {
         game.Wait(0.6f);
-        var track = game.Engine.Scenes.Active.FindAll<Slider>().First(slider => slider.Name == name && slider.IsLive).ScreenRect;
+        var track = game
+            .Engine.Scenes.Active.FindAll<Slider>()
+            .First(slider => slider.Name == name && slider.IsLive)
+            .ScreenRect;
         game.Drag(track.Center, track.Min + track.Size * new Vector2(value, 0.5f));
     }
 

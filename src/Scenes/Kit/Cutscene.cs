@@ -14,13 +14,7 @@ public sealed class Cutscene
     readonly Scene _scene;
     readonly string _table;
     readonly Camera _camera;
-    readonly Button _next = new("Next")
-    {
-        Width = Length.Fill,
-        Height = Length.Fill,
-        IsSilent = true,
-        Active = false,
-    };
+    readonly TapAnywhere _next = new("Next") { IsSilent = true };
     readonly SpeechBubble _bubble = new("Speech", width: 760)
     {
         Anchor = Anchors.Bottom,
@@ -93,19 +87,6 @@ public sealed class Cutscene
     /// <summary>Holds up something written, such as a letter, for as long as it takes to read.</summary>
     public Wait Read(Widget sheet, Label writing, string line) =>
         Wait.For(Pages(sheet, writing, _scene.Text(_table, line), null));
-
-    /// <summary>Walks in a straight line, and stands on arriving.</summary>
-    public Tween Walk(
-        Figure who,
-        Vector3 to,
-        float speed = 1.3f,
-        string gait = Moves.Walking,
-        string then = Moves.Idle
-    ) => who.WalkTo(to, speed, gait, then);
-
-    /// <param name="yaw">180 faces the camera.</param>
-    public Tween Turn(Node who, float yaw, float seconds = 0.35f) =>
-        who.RotateLocalTo(Rotations.Euler(0, yaw, 0), seconds);
 
     /// <summary>Changes the shot at once. It can also be used while the scene is being built.</summary>
     public void Cut(Vector3 eye, Vector3 target, float fieldOfView = 30)

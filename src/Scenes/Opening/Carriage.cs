@@ -27,17 +27,12 @@ public static class Carriage
         return carriage;
     }
 
-    public static Lighting Daylight() =>
-        new()
-        {
-            SunDirection = new(0.25f, -0.6f, 0.8f),
-            Sun = Color.Hex(0xFFF7E8),
-            Shade = Color.Hex(0xC3B8E0),
-            Background = Palette.Sky,
-            Ink = Palette.Ink,
-            ShadowCenter = new(0, 1, 0),
-            ShadowRadius = 3.5f,
-        };
+    public static Lighting Daylight()
+    {
+        var light = Porch.Morning();
+        (light.SunDirection, light.ShadowCenter, light.ShadowRadius) = (new(0.25f, -0.6f, 0.8f), Vector3.UnitY, 3.5f);
+        return light;
+    }
 
     static void Inside(MeshBuilder m)
     {

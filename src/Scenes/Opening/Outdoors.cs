@@ -52,11 +52,7 @@ public static class Outdoors
         );
         for (var i = 0; i < 6; i++)
             using (m.At(top, yaw: i * 60 + 15, pitch: 12 + i % 2 * 22, scale: new(height * 2)))
-                m.Ball(
-                    new(0, 0, 0.085f),
-                    new Vector3(0.03f, 0.009f, 0.1f),
-                    Palette.Leaf.Darker(i % 2 * 0.12f)
-                );
+                m.Ball(new(0, 0, 0.085f), new Vector3(0.03f, 0.009f, 0.1f), Palette.Leaf.Darker(i % 2 * 0.12f));
     }
 
     public static void Bush(this MeshBuilder m, Vector3 foot, float radius)

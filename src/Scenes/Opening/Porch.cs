@@ -7,12 +7,10 @@ public static class Porch
     public const float MangoTreeSize = 3.4f;
     const float SeatHeight = Cast.SeatHeight;
 
-    public static readonly Vector3 Door = new(0, 0, 1.1f);
     public static readonly Vector3 Bench = new(1.55f, 0, 1.0f);
 
     /// <summary>The stool behind the sewing machine.</summary>
     public static readonly Vector3 Stool = new(-1.55f, 0, 1.05f);
-    public static readonly Vector3 Step = new(0, 0, -0.35f);
     public static readonly Vector3 MangoTree = new(-4.6f, YardLevel, 1);
     public static readonly Vector3 Gate = new(5.2f, YardLevel, -1.5f);
 

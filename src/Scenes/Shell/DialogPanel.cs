@@ -8,9 +8,9 @@ public sealed class DialogPanel
         var icon = Icons.Square(null, 56);
         var title = new Label(TextStyles.Title.Sized(31).Centered);
         var body = new Label(TextStyles.Body.Centered) { MinHeight = 56 };
-        Yes = new PillButton("Yes", "", Palette.Teal, textSize: 23) { Width = 190 };
-        No = new PillButton("No", "", Palette.Sand, textSize: 23) { Width = 190 };
-        Cross = RoundButton.Close("Close dialog");
+        var yes = new PillButton("Yes", "", Palette.Teal, textSize: 23) { Width = 190 };
+        var no = new PillButton("No", "", Palette.Sand, textSize: 23) { Width = 190 };
+        var cross = RoundButton.Close("Close dialog");
         var card = new Card
         {
             Width = 610,
@@ -25,24 +25,24 @@ public sealed class DialogPanel
                 {
                     Gap = 18,
                     Padding = (0, 8, 0, 0),
-                    With = [No, Yes],
+                    With = [no, yes],
                 },
-                Cross,
+                cross,
             ],
         };
-        Root = scene.Show(UiLayer.Dialog, new Dimmer("Dialog") { Active = false, With = [card.PopsIn()] });
+        var root = scene.Show(UiLayer.Dialog, new Dimmer("Dialog") { Active = false, With = [card.PopsIn()] });
 
         Saves = scene.Add(new SaveManager());
         Controls = scene.Add(new DisableUIOnClick());
         Manager = scene.Add(
             new NotifikasiManager
             {
-                _notifikasiPanel = Root,
+                _notifikasiPanel = root,
                 _topTextValue = title,
                 _bottomTextValue = body,
-                _confitmationBtn = Yes.Attach(new InteractButton()),
-                _cancelBtn = No.Attach(new InteractButton()),
-                _closePanel = [Cross.Attach(new InteractButton())],
+                _confitmationBtn = yes.Attach(new InteractButton()),
+                _cancelBtn = no.Attach(new InteractButton()),
+                _closePanel = [cross.Attach(new InteractButton())],
                 _saveManager = Saves,
                 _disableUIOnClick = Controls,
                 _onDecreaseUmmuMood = scene.Events.MoodChange,
@@ -51,10 +51,6 @@ public sealed class DialogPanel
         title.Changed += () => icon.Sprite = Sprite.Load("icons/" + IconOf(Manager.Context));
     }
 
-    public Widget Root { get; }
-    public Button Yes { get; }
-    public Button No { get; }
-    public Button Cross { get; }
     public NotifikasiManager Manager { get; }
     public SaveManager Saves { get; }
 
