@@ -92,8 +92,7 @@ public sealed class CookingScene
                 {
                     hint.Label.Key = MinigameTexts.Key(_game.IsOnlyThePotLeft ? "COOK_pour" : "COOK_how");
                     hint.Alpha = panel.Root.Active ? 0 : 1;
-                    _kitchen.Simmer.Active =
-                        (_kitchen.InPot("water").Active || _kitchen.InPot("cooked").Active) && !_kitchen.Lid.Active;
+
                     foreach (var draggable in _draggables)
                         KitchenMotions.Carry(draggable, seconds);
                 },

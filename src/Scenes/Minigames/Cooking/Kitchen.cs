@@ -27,11 +27,14 @@ sealed class Kitchen : Cover
         Things = Add(new Cover("Things"));
         Pot = Things.Add(Picture("pot").CenteredAt(Ingredient.Pot.RestsAt));
         Stack(Pot, "pot", "water", "noodles", "wet-seasoning", "dry-seasoning", "egg", "topping", "cooked");
-        Simmer = Pot.Add(new Cover("Simmer") { Active = false, With = [Bubbles(), Steam(Color.White)] });
+        var simmer = Pot.Add(new Cover("Simmer") { Active = false, With = [Bubbles(), Steam(Color.White)] });
         Lid = Pot.Add(
             new Cover("Lid") { Active = false, With = [RattlingLid(), Jet(-1), Jet(1)] }.SlidesIn(new(0, -70))
         );
         AfterCooking = Pot.Add(new Cover("Lid off") { Active = false, With = [Cloud()] });
+
+        var (water, cooked) = (InPot("water"), InPot("cooked"));
+        Attach(new Script { EachFrame = _ => simmer.Active = (water.Active || cooked.Active) && !Lid.Active });
     }
 
     public Widget Shadows { get; }
@@ -42,7 +45,7 @@ sealed class Kitchen : Cover
     public Widget BowlZone { get; }
     public Image Pot { get; }
     public Image Bowl { get; }
-    public Widget Simmer { get; }
+
     public Widget Lid { get; }
     public Widget AfterCooking { get; }
     public Widget DishSteam { get; }

@@ -7,7 +7,7 @@ sealed class PlayRug
 
     static readonly Color Ginger = Color.Hex(0xF5A04A);
     static readonly Color Tabby = Color.Hex(0xD9772F);
-    static readonly Mesh Paw = Mesh.Build(BuildPaw);
+    static readonly Mesh Paw = Mesh.Build(BuildPaw, detail: 0.8f);
 
     public PlayRug(Scene scene)
     {
@@ -16,15 +16,16 @@ sealed class PlayRug
         var light = scene.AddLight(new(0, 1, Depth), shadowRadius: 11);
         (light.SunDirection, light.InkWidth) = (new(0.18f, -0.26f, 0.95f), 2.5f);
 
-        var floor = scene.World.Part("Floor", Mesh.Shared("Play rug", BuildFloor, detail: 2), new(0, 1, Depth + 0.05f));
+        var floor = scene.World.Part("Floor", Mesh.Shared("Play rug", BuildFloor), new(0, 1, Depth + 0.05f));
         floor.LocalRotation = Rotations.Euler(-90, 0, 0);
 
         Bulla = Cast.Bulla(ModelDetail.CloseUp);
         var lair = scene.Mark("Bulla", new(0, -6.9f, Depth - 6), yaw: 180);
         lair.LocalScale = new(8.5f);
         lair.Add(Bulla);
+        // Only her head is in the picture, and it floats too high over the floor for a shadow.
         foreach (var part in Bulla.FindAll<MeshRenderer>().Where(part => part.Material.Texture is null))
-            part.Material = new() { CastsShadow = false, Tint = part.Material.Tint };
+            (part.Enabled, part.Material) = (part.Node.IsAtOrUnder(Bulla.Head), new() { CastsShadow = false });
 
         Hands = scene.Mark("Paws", Vector3.Zero);
         Paws = [AddPaw("Left paw", -1), AddPaw("Right paw", 1)];
@@ -112,7 +113,11 @@ sealed class PlayRug
                 using (m.At(new(0, 0.5f, 0), yaw: 30 + turn / 2 * 70, pitch: 75 + turn % 2 * 30))
                     m.Torus(Vector3.Zero, 0.54f, 0.05f, Palette.Coral.Darker(0.2f));
             m.Tube(
-                [new(0, 0.1f, -0.4f), new(0.5f, 0.1f, -0.9f), new(-0.4f, 0.1f, -1.1f), new(0, 0.1f, -1.6f)],
+                [
+                    .. Enumerable
+                        .Range(0, 10)
+                        .Select(i => new Vector3(0.35f * MathF.Sin(i * 0.8f), 0.1f, -0.4f - i * 0.14f)),
+                ],
                 0.045f,
                 Palette.Coral
             );

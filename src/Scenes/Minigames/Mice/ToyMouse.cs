@@ -28,7 +28,7 @@ static class ToyMouse
     );
     static readonly Mesh Tail = Solid(m =>
         m.Tube(
-            [new(0, 0.3f, 0), new(0.12f, 0.3f, -0.35f), new(-0.12f, 0.3f, -0.7f), new(0.08f, 0.3f, -1)],
+            [.. Enumerable.Range(0, 7).Select(i => new Vector3(0.11f * MathF.Sin(i * 1.1f), 0.3f, i / -6f))],
             0.08f,
             Pink,
             0.045f
@@ -110,12 +110,15 @@ static class ToyMouse
 
     /// <summary>Modelled like any figure, on a floor and facing +z, and then laid in the plane of the game.</summary>
     static Mesh Solid(Action<MeshBuilder> shape) =>
-        Mesh.Build(m =>
-        {
-            using (m.At(Vector3.Zero, roll: -90))
-            using (m.At(Vector3.Zero, pitch: -90))
-                shape(m);
-        });
+        Mesh.Build(
+            m =>
+            {
+                using (m.At(Vector3.Zero, roll: -90))
+                using (m.At(Vector3.Zero, pitch: -90))
+                    shape(m);
+            },
+            detail: 0.7f
+        );
 
     static void BuildFur(MeshBuilder m)
     {
