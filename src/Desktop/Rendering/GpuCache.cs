@@ -6,7 +6,8 @@ sealed class GpuCache<TKey, TValue>
     where TValue : class, IGpuResource
 {
     const int KeptFrames = 1800;
-    const long BudgetBytes = 40 << 20;
+    const int SweepFrames = 60;
+    const long BudgetBytes = 20 << 20;
 
     readonly Dictionary<TKey, (TValue Value, long UsedIn)> _entries = [];
     long _frame;
@@ -24,16 +25,23 @@ sealed class GpuCache<TKey, TValue>
 
     public void EndFrame()
     {
-        var oldestKept = _bytes > BudgetBytes ? _frame : _frame - KeptFrames;
-        if (_bytes > BudgetBytes || _frame % 120 == 0)
-            foreach (var (key, (value, usedIn)) in _entries)
-            {
-                if (usedIn >= oldestKept)
-                    continue;
-                _entries.Remove(key);
-                _bytes -= value.Bytes;
-                value.Dispose();
-            }
+        // Far over the budget means that the window is being resized, and every frame leaves a set of old sizes.
+        if (_bytes > 3 * BudgetBytes)
+            ForgetOlderThan(0);
+        else if (_frame % SweepFrames == 0)
+            ForgetOlderThan(_bytes > BudgetBytes ? SweepFrames : KeptFrames);
         _frame++;
+    }
+
+    void ForgetOlderThan(int frames)
+    {
+        foreach (var (key, (value, usedIn)) in _entries)
+        {
+            if (_frame - usedIn <= frames)
+                continue;
+            _entries.Remove(key);
+            _bytes -= value.Bytes;
+            value.Dispose();
+        }
     }
 }

@@ -4,7 +4,15 @@ namespace FirstMonth.Desktop;
 
 sealed unsafe class GpuMesh : IGpuResource
 {
-    static readonly int[] AttributeSizes = [3, 3, 3, 4, 2];
+    /// <summary>The fields of a <see cref="Vertex"/>, in the order of the shader's inputs.</summary>
+    static readonly (int Count, GLEnum Type, nint Offset)[] Attributes =
+    [
+        (3, GLEnum.Float, 0),
+        (4, GLEnum.Int2101010Rev, 12),
+        (4, GLEnum.Int2101010Rev, 16),
+        (4, GLEnum.UnsignedByte, 20),
+        (2, GLEnum.UnsignedShort, 24),
+    ];
 
     readonly GL _gl;
     readonly uint _array;
@@ -20,17 +28,10 @@ sealed unsafe class GpuMesh : IGpuResource
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _buffers[1]);
         gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);
 
-        for (int i = 0, floats = 0; i < AttributeSizes.Length; floats += AttributeSizes[i++])
+        foreach (var (i, (count, type, offset)) in Attributes.Index())
         {
             gl.EnableVertexAttribArray((uint)i);
-            gl.VertexAttribPointer(
-                (uint)i,
-                AttributeSizes[i],
-                VertexAttribPointerType.Float,
-                false,
-                (uint)sizeof(Vertex),
-                floats * sizeof(float)
-            );
+            gl.VertexAttribPointer((uint)i, count, type, normalized: true, (uint)sizeof(Vertex), offset);
         }
     }
 

@@ -26,9 +26,12 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
 
     bool HasShadows => _list is { Quality: > Quality.Low, Lighting.ShadowRadius: > 0 };
 
-    /// <summary>Makes the list's textures; this may render other worlds, so it comes before any drawing.</summary>
+    /// <summary>Makes the list's meshes and textures; this may render other worlds, so it comes before any drawing.</summary>
     public void Prepare(DrawList list)
     {
+        // A new scene brings dozens of meshes at once, and modelling them is most of its load.
+        if (list.Solid.Exists(static call => !call.Mesh.IsBuilt))
+            Parallel.ForEach(list.Solid.Select(static call => call.Mesh).Distinct(), static mesh => _ = mesh.Data);
         foreach (var call in list.Blended)
             if (call.Material.Texture is not null)
                 pictures.Of(call.Material);

@@ -97,7 +97,8 @@ public sealed class TooLateScene : Ending
         {
             Width = 500,
             Padding = 40,
-            Offset = new(190, -10), Angle = -2.5f,
+            Offset = new(190, -10),
+            Angle = -2.5f,
             Fill = Palette.Paper,
             Radius = 6,
             Active = false,

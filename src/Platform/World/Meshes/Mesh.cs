@@ -22,6 +22,7 @@ public sealed class Mesh
     public static Mesh Card { get; } = Build(m => m.Card(Vector3.Zero, Vector2.One, Color.White));
 
     public MeshData Data => _data.Value;
+    public bool IsBuilt => _data.IsValueCreated;
     public Vector3 Center => Data.Center;
 
     /// <param name="detail">1 is round enough across a room; use about 2.5 for a close-up.</param>

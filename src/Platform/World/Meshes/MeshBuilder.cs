@@ -75,9 +75,10 @@ public sealed partial class MeshBuilder(float detail)
         _vertices.Add(
             new(
                 Vector3.Transform(point, _pen.Frame),
-                Vector3.TransformNormal(normal, _pen.NormalFrame).NormalizedOrZero(),
-                Vector3.TransformNormal(hull, _pen.NormalFrame).NormalizedOrZero(),
-                new(color.R, color.G, color.B, _pen.Glow),
+                Vector3.TransformNormal(normal, _pen.NormalFrame),
+                Vector3.TransformNormal(hull, _pen.NormalFrame),
+                color,
+                _pen.Glow,
                 uv
             )
         );
