@@ -6,6 +6,7 @@ static class Program
         Usage: Playtest COMMAND
           tour OUT [--lang en|id] [--size WxH] [--only NN] [--stop CLASS]
           month devoted|distant|careless [--seeds A..B] [--lang en|id] [--window] [--memory]
+          monkey [--seeds A..B] [--minutes M]
           bench
         """;
 
@@ -18,6 +19,7 @@ static class Program
             {
                 "tour" => Tour.Run(arguments),
                 "month" => Month.Run(arguments),
+                "monkey" => MonkeyRun.Run(arguments),
                 "bench" => Bench.Run(),
                 var unknown => throw new ArgumentException($"There is no command '{unknown}'."),
             };

@@ -25,8 +25,8 @@ public partial class Widget
 
     public bool IsHovered { get; private set; }
 
-    internal bool TakesPresses => PointerDown is not null || Clicked is not null || TakesDrags;
-    internal bool TakesDrags => Dragged is not null;
+    public bool TakesPresses => PointerDown is not null || Clicked is not null || TakesDrags;
+    public bool TakesDrags => Dragged is not null;
     internal bool TakesWheel => Wheeled is not null;
 
     /// <summary>Whether a point in the widget's own units is part of it.</summary>

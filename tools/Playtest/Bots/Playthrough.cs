@@ -4,18 +4,18 @@ namespace FirstMonth.Playtest;
 public sealed class Playthrough
 {
     readonly List<string> _earlierFaults = [];
-    readonly int _seed;
     int _scene;
 
     public Playthrough(int seed)
     {
-        _seed = seed;
+        Seed = seed;
         Start();
     }
 
     /// <summary>After every frame, across restarts.</summary>
     public event Action? Stepped;
 
+    public int Seed { get; }
     public Driver Game { get; private set; }
     public MemoryStorage Storage { get; } = new();
     public int Restarts { get; private set; }
@@ -51,7 +51,7 @@ public sealed class Playthrough
     void Start()
     {
         // Another start is other luck, or every day of a month that is continued nightly would roll the same dice.
-        Game = new(seed: _seed + 100_000 * Restarts, storage: Storage);
+        Game = new(seed: Seed + 100_000 * Restarts, storage: Storage);
         _scene = Game.Scene;
         Game.Stepped += Watch;
     }

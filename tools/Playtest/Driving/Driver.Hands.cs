@@ -100,6 +100,7 @@ public sealed partial class Driver
         Tap(spot);
     }
 
-    Widget? Reachable(string name) =>
+    /// <summary>The widget of this name that a player could press right now.</summary>
+    public Widget? Reachable(string name) =>
         Live().OfType<Widget>().FirstOrDefault(widget => widget.Name == name && CanTap(widget));
 }

@@ -114,7 +114,8 @@ public sealed partial class Driver
 
     IEnumerable<Node> Named(string name) => Engine.Scenes.Root.Subtree().Where(node => node.Name == name);
 
-    IEnumerable<Node> Live()
+    /// <summary>Every node that is switched on, along with all above it.</summary>
+    public IEnumerable<Node> Live()
     {
         var pending = new Stack<Node>([Engine.Scenes.Root]);
         while (pending.TryPop(out var node))
