@@ -20,7 +20,7 @@ public class HiringTests
         Assert.True(game.Sees(data.subjekEmail) && game.Sees(data.contentEmail));
         game.Invite(data.nameEmail);
         Assert.Equal(data.interviewAnswer1.Split('_'), game.Ask(1));
-        foreach (var quirk in HiringMoves.QuirksOf(applicant).Take(2))
+        foreach (var quirk in Experience.OfSender(data.nameEmail).Quirks.Take(2))
             game.MarkQuirk(quirk);
         game.Decide(approve: true);
         game.WaitUntil(() => game.State.SavedCurrentTimeSlot == 2 && !game.IsFading);
@@ -119,7 +119,7 @@ public class HiringTests
         var written = GameContent.Shared.Applicants[id - 1];
         var game = Offices.With(inbox: [id], language: locale.Index, seed: id);
         game.FrameSeconds = 0.05f;
-        var quirks = HiringMoves.QuirksOf(game.State.SavedEmployeesEmail[0]).ToList();
+        var quirks = written.Quirks.ToList();
         game.ReadEmail(written.Sender);
         Assert.Empty(Overflow.Find(game.Engine));
         game.Invite(written.Sender);

@@ -25,7 +25,7 @@ public class TutorialLessonTests
         var game = InterviewAt(TutorialStepsHandler.InterviewHandedOver);
         var anna = game.Kept<DataManager>()._tutorialAnna;
 
-        game.MarkQuirk(HiringMoves.QuirksOf(anna).First(line => line != "CV_MI3"), zoomed);
+        game.MarkQuirk(Experience.OfName(anna.Data.employeeName).Quirks.First(line => line != "CV_MI3"), zoomed);
         game.Find<TutorialStepsHandler>().OnNextDialogueIndex(false);
         game.Decide(approve: true);
 

@@ -62,7 +62,7 @@ public abstract class Bot(Playthrough play)
             case SceneIds.Intro or SceneIds.Train:
                 Game.ClickThroughCutscene();
                 break;
-            case SceneIds.Office when Game.SlotsShown == 0:
+            case SceneIds.Office when Game.IsGoingHome:
                 Game.WaitForScene(SceneIds.UmmuRoom);
                 break;
             case SceneIds.Office:

@@ -12,6 +12,8 @@ public static partial class Readings
 
         public int SlotsShown => FirstNumber(((Badge)game.Find("Slots")).Label.Text);
 
+        public bool IsGoingHome => game.Scene == SceneIds.Office && game.SlotsShown == 0;
+
         /// <summary>The desks at which somebody is to be seen.</summary>
         public IReadOnlyList<int> TakenDesks =>
             [

@@ -42,14 +42,15 @@ public sealed class MonkeyRun
     public void Play(float minutes)
     {
         GetToARandomPoint();
-        for (var left = minutes * 60; ; BotPlaysFor(_devoted, _luck.Range(0, 60f)))
+        for (var left = minutes * 60; ; BotPlaysFor(_devoted, _luck.Range(0, 30f)))
         {
             _play.Stepped += NoteScene;
-            left -= _monkey.Rampage(Math.Min(left, _luck.Range(5, 90f)));
+            left -= _monkey.Rampage(Math.Min(left, _luck.CoinFlip() ? _luck.Range(0, 4f) : _luck.Range(4, 90f)));
             _play.Stepped -= NoteScene;
             if (Game.Engine.QuitRequested)
                 _play.Restart();
             Game.TakeOver();
+            Game.Inspect();
             if (left <= 0)
                 break;
         }
@@ -78,10 +79,10 @@ public sealed class MonkeyRun
         BotPlaysFor(bot, _luck.Range(0, morning == 0 ? 300f : 120f));
     }
 
-    /// <summary>Breaks off in the middle of whatever the bot is doing, even with its finger down.</summary>
+    /// <summary>Breaks off in the middle of whatever the bot is doing, even with its finger down, or just after a press.</summary>
     void BotPlaysFor(Bot bot, float seconds)
     {
-        var until = Game.Engine.Time + seconds;
+        var (until, afterAPress) = (Game.Engine.Time + seconds, _luck.CoinFlip());
         _play.Stepped += BreakOff;
         try
         {
@@ -95,7 +96,7 @@ public sealed class MonkeyRun
 
         void BreakOff()
         {
-            if (Game.Engine.Time >= until)
+            if (Game.Engine.Time >= until && (!afterAPress || Game.Engine.Input.PointerReleased))
                 throw new OperationCanceledException();
         }
     }

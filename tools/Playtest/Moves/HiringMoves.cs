@@ -135,16 +135,6 @@ public static class HiringMoves
         }
     }
 
-    /// <summary>The lines of an applicant's CV that a practised player knows for quirks.</summary>
-    public static IEnumerable<string> QuirksOf(EmployeeDataContainer applicant) =>
-        CvSection.All.SelectMany(section =>
-            section
-                .Quirks(applicant.Data.CvDataContainer!)
-                .Index()
-                .Where(line => line.Item)
-                .Select(line => section.LineKey(line.Index))
-        );
-
     static IEnumerable<Button> Emails(Driver game) => game.Find("E-mails").Children.Cast<Button>();
 
     static void WaitForCamera(Driver game)

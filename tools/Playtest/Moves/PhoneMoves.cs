@@ -57,6 +57,13 @@ public static class PhoneMoves
             return game.HearCallOut();
         }
 
+        public void QuitFromPhone()
+        {
+            game.OpenApp("Settings");
+            game.Confirm("Quit");
+            game.WaitUntil(() => game.Engine.QuitRequested, what: "the game to quit");
+        }
+
         public void SaveInDiary()
         {
             game.OpenApp("Diary");

@@ -48,7 +48,7 @@ public static class TakeOverMoves
             {
                 if (game.Engine.Time > giveUp)
                     throw game.IsStuck("the screen cannot be cleared");
-                if (game.IsFading || ClearSomething(game))
+                if (game.IsFading || game.IsGoingHome || ClearSomething(game))
                     quietSince = game.Engine.Time;
             }
         }
@@ -59,7 +59,7 @@ public static class TakeOverMoves
     {
         // The tutorial's own panels are left to its script.
         if (game.Scene is >= SceneIds.TutorialOffice and <= SceneIds.TutorialUmmuRoom && !game.IsInMinigame)
-            return TapFirst(game, "Close dialog", "Close CV", "Close zoom");
+            return TapFirst(game, "Close dialog", "Close CV", "Close zoom", "Back");
         if (TapFirst(game, WaysOut))
             return true;
         if (game.IsInMinigame)
@@ -67,7 +67,8 @@ public static class TakeOverMoves
         else if (game.Scene == SceneIds.Interview)
             StampAnyhow(game);
         else
-            return false;
+            // A talk with the CEO ends by walking away from him.
+            return TapFirst(game, "Downstairs marker");
         return true;
     }
 
