@@ -18,6 +18,14 @@ public class CityMapTests
     [Theory]
     [InlineData(SceneIds.CityMap, Building.Dorm, "Office", "Morning", "07-rooster", SceneIds.Office)]
     [InlineData(SceneIds.CityMap, Building.Office, "Dorm", "Night", "22-night-ambience", SceneIds.UmmuRoom)]
+    [InlineData(
+        SceneIds.TutorialCityMap,
+        Building.Office,
+        "Dorm",
+        "Night",
+        "22-night-ambience",
+        SceneIds.TutorialUmmuRoom
+    )]
     public void She_walks_to_the_other_building_and_goes_in(
         int scene,
         Building from,

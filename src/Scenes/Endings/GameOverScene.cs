@@ -91,8 +91,8 @@ public static class GameOverScene
             Anchor = Anchors.Right,
             Offset = new(-60, 0),
             Width = 620,
-            Padding = (40, 46, 40, 30),
-            Gap = 28,
+            Padding = (40, 80, 40, 60),
+            Gap = 40,
             With =
             [
                 stamp,
@@ -105,7 +105,7 @@ public static class GameOverScene
         };
         return new Dimmer("Game over")
         {
-            Fill = Palette.Ink.WithAlpha(0.35f),
+            Fill = Palette.Ink.WithAlpha(0.15f),
             Active = false,
             With = [card],
         }.Having(new OnAwakeGameOVer());

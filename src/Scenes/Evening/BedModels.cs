@@ -24,6 +24,8 @@ public static class BedModels
         (ummu.LocalPosition, ummu.Yaw) = (new(0.08f, 0, -0.62f), 180);
         ummu.LocalRotation *= Rotations.Euler(9, 0, 0);
         ummu.Animator.Play(Moves.Sleep);
+        // They would show through the quilt.
+        ((Node?[])[ummu.Find(Joints.LeftArm), ummu.Find(Joints.RightArm)]).SetActive(false);
         bed.Part("Quilt", Mesh.Shared("Quilt", BuildQuilt, detail: 2))
             .Attach(new Animator().Add("Breathe", new Clip(3.4f).Wave("", Channel.Grow, new(0, 0.03f, 0))));
         var cat = bed.Add(Cast.Bulla(ModelDetail.CloseUp));

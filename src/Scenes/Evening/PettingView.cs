@@ -44,11 +44,8 @@ public sealed class PettingView
 
         Play = new PillButton("Play with Bulla", EveningText.Key("Play"), Palette.Teal, "cat");
         Back = new PillButton("Back", EveningText.Key("Back"), Palette.Cream);
-        var hint = new Label(TextStyles.Outlined.Sized(24), EveningText.Key("PetHint"))
-        {
-            Anchor = Anchors.Top,
-            Offset = new(0, 26),
-        };
+        var hint = new Badge(Palette.Cream, textSize: 21) { Anchor = Anchors.Top, Offset = new(0, 26) };
+        hint.Label.Key = EveningText.Key("PetHint");
         var row = new Row
         {
             Anchor = Anchors.Bottom,

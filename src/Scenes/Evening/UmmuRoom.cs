@@ -28,7 +28,7 @@ public sealed class UmmuRoom
         Light.SunDirection = new(-0.42f, -0.66f, 0.62f);
         _room.Put(BuildShell, Vector3.Zero);
         Furnish();
-        _room.Finish();
+        _room.Finish(detail: 1.8f);
         AddLivingThings();
     }
 

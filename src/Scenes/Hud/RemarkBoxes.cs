@@ -26,7 +26,7 @@ public sealed class RemarkBoxes
         foreach (var (index, spot) in spots.Index())
         {
             Group.Add(Prompts[index].Root);
-            var look = Prompts[index].AddButton(new("PromptTable", "Look"), Palette.Cream);
+            var look = Prompts[index].AddButton(new("PromptTable", "Look"), Palette.Cream, icon: "look");
             look.OnClick.AddListener(() => ummu.TurnTo(spot.PromptAt));
             look.OnClick.AddListener(() => Manager.SetOpenDialgoue(index + 1));
         }

@@ -41,8 +41,8 @@ public sealed class Prompt
         new Prompt(scene, avatar, spot).AddButton(text, fill);
 
     /// <summary>Adds a button that is named after the spot.</summary>
-    public PillButton AddButton(TextKey text, Color? fill = null) =>
-        Buttons.Add(new PillButton(_spot.Name, text, fill ?? Palette.Teal, _spot.Icon, 19));
+    public PillButton AddButton(TextKey text, Color? fill = null, string? icon = null) =>
+        Buttons.Add(new PillButton(_spot.Name, text, fill ?? Palette.Teal, icon ?? _spot.Icon, 19));
 
     static Button BuildMarker(Spot spot)
     {

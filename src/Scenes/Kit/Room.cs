@@ -35,10 +35,11 @@ public sealed class Room(Scene scene, string name, Rect floor)
     }
 
     /// <summary>Adds the furniture and a floor that can be tapped, and makes it the scene's navigation mesh.</summary>
-    public void Finish()
+    /// <param name="detail">More than 1 for a room that is also seen close up.</param>
+    public void Finish(float detail = 1)
     {
         var furniture = _furniture;
-        scene.World.Part(name, Mesh.Shared(name, m => furniture.ForEach(prop => prop(m))));
+        scene.World.Part(name, Mesh.Shared(name, m => furniture.ForEach(prop => prop(m)), detail));
         scene
             .Mark("Floor", floor.Center.AtHeight(-0.05f))
             .Attach(new Collider { Size = floor.Grown(1.5f).Size.AtHeight(0.1f), Layer = Layer.Ground });

@@ -7,7 +7,7 @@ sealed class OfficeRoomStop : ITourStop
 
     public void Visit(Tour tour)
     {
-        var game = tour.Start(SceneIds.Office);
+        var game = tour.Start(SceneIds.Office, game => game.State.ClearData(isTutorial: false));
         foreach (var quality in Enum.GetValues<Quality>())
         {
             game.Engine.Display.Quality = quality;
