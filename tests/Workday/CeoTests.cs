@@ -58,8 +58,8 @@ public class CeoTests
     [Fact]
     public void The_list_is_gated_by_the_salary_and_allows_one_firing_a_visit()
     {
-        // The salaries are 1050, 900 and 1350, so every fee is within reach.
-        var game = Upstairs(state => state.ChangeBudgetValue(1050));
+        // The salaries are 1200, 900 and 1400, so every fee is within reach.
+        var game = Upstairs(state => state.ChangeBudgetValue(1200));
         string[] rows = ["Fire 0", "Fire 1", "Fire 2"];
         game.OpenFiringList();
         game.Tap("Back");
@@ -69,7 +69,7 @@ public class CeoTests
         Assert.Equal(["Fire 0", "Fire 1"], rows.Where(game.CanTap));
 
         game.Tap("Fire 0");
-        Assert.Equal(525, game.State.Budget);
+        Assert.Equal(600, game.State.Budget);
         game.State.ChangeBudgetValue(5000);
         game.OpenFiringList();
         game.Wait(0.5f);
