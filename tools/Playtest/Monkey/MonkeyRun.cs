@@ -42,8 +42,9 @@ public sealed class MonkeyRun
     public void Play(float minutes)
     {
         GetToARandomPoint();
-        for (var left = minutes * 60; ; BotPlaysFor(_devoted, _luck.Range(0, 30f)))
+        for (var left = minutes * 60; ; HandBack())
         {
+            DozeNowAndThen();
             _play.Stepped += NoteScene;
             left -= _monkey.Rampage(Math.Min(left, _luck.CoinFlip() ? _luck.Range(0, 4f) : _luck.Range(4, 90f)));
             _play.Stepped -= NoteScene;
@@ -61,7 +62,7 @@ public sealed class MonkeyRun
         void NoteScene() => Scenes.Add(Game.Scene);
     }
 
-    /// <summary>The tutorial and the last day, with its endings, get more than their share.</summary>
+    /// <summary>The tutorial, the first day's interviews and the last day's endings get more than their share.</summary>
     void GetToARandomPoint()
     {
         var bot = _luck.Pick([.. Bot.ByName.Values])(_play);
@@ -69,7 +70,8 @@ public sealed class MonkeyRun
         var morning = _luck.Range(0, 8) switch
         {
             < 2 => 0,
-            2 => WorkingDays,
+            2 => 1,
+            3 => WorkingDays,
             _ => _luck.Range(1, WorkingDays + 1),
         };
         Game.FrameSeconds = Engine.LongestStep;
@@ -77,6 +79,29 @@ public sealed class MonkeyRun
             Game.ChooseLanguage(Locale.Indonesian.Index);
         bot.PlayUntil(() => _play.Mornings >= morning || _play.Outcome is not null);
         BotPlaysFor(bot, _luck.Range(0, morning == 0 ? 300f : 120f));
+    }
+
+    /// <summary>No bot has business with the CEO, so now and then the monkey is taken up to him.</summary>
+    void HandBack()
+    {
+        if (Game.Scene == SceneIds.Office && _luck.Range(0, 6) == 0)
+        {
+            Game.GoUpstairs();
+            if (Game.CanTap("Talk marker"))
+                Game.Use("Talk");
+        }
+        else
+            BotPlaysFor(_devoted, _luck.Range(0, 30f));
+    }
+
+    /// <summary>The monkey is too restless to see an interview's clock run out, unless it is woken just before.</summary>
+    void DozeNowAndThen()
+    {
+        if (Game.Scene != SceneIds.Interview || _luck.CoinFlip())
+            return;
+        var (wakeUp, lastSeconds) = (Game.Engine.Time + InterviewScene.Seconds, $"0:0{_luck.Range(1, 6)}");
+        while (Game.Scene == SceneIds.Interview && Game.Engine.Time < wakeUp && !Game.Sees(lastSeconds))
+            Game.Wait(0.5f);
     }
 
     /// <summary>Breaks off in the middle of whatever the bot is doing, even with its finger down, or just after a press.</summary>
