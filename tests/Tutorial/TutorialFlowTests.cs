@@ -34,9 +34,8 @@ public class TutorialFlowTests
     [InlineData(2)]
     public void Clicking_as_fast_as_can_be_and_all_over_the_screen_skips_no_line_and_derails_nothing(int? straySeed)
     {
-        var game = new Driver(SceneIds.TutorialOffice, setUp: game =>
-            game.Kept<DataManager>().ClearDataFromStartPrologue()
-        );
+        var game = new Driver();
+        game.ConfirmNewGame();
         var (read, _) = Watch(game);
         var stray = straySeed is { } seed ? new Rng(seed) : null;
 

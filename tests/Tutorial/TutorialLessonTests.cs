@@ -70,12 +70,18 @@ public class TutorialLessonTests
         Assert.False(game.CanTap("Skip tutorial"));
     }
 
-    [Fact]
-    public void At_bedtime_the_phone_rings_for_three_seconds_and_her_mother_speaks_for_five()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void From_the_bed_or_the_call_button_it_rings_for_three_seconds_and_her_mother_speaks_for_five(bool calls)
     {
         var game = NewGameIn(SceneIds.TutorialUmmuRoom, _ => { });
         var line = game.Engine.Localization.Get("CALL_Mom", "CALLmomTUT");
-        game.FollowTutorial(until: () => game.Shows("Call screen"));
+        if (calls)
+            game.Tap("Call home");
+        else
+            game.FollowTutorial(until: () => game.Shows("Call screen"));
+        game.WaitUntil(() => game.Shows("Call screen"));
 
         game.Wait(2.8f);
         Assert.Equal((true, false), (game.Shows("Ringing"), game.Sees(line)));

@@ -93,6 +93,9 @@ public sealed class TutorialComponents : Component
         ummuDialogueTextStep9;
     public Node? trainingButtonStep9;
 
+    /// <summary>Stays empty: nobody speaks in the counting training.</summary>
+    public readonly List<string> listOfStep10String = [];
+
     public readonly List<string> listOfStep11String = [];
     public Label? oldHrDialogueTextStep11Pt1,
         oldHrDialogueTextStep11Pt2,

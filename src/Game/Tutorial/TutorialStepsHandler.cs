@@ -50,7 +50,7 @@ public sealed partial class TutorialStepsHandler : Component
     public void OnSetDelayNextTutorialDialogue()
     {
         if (_delayedRequest?.IsRunning != true)
-            _delayedRequest = After(NextLineDelay, () => OnNextDialogueIndex(false));
+            _delayedRequest = DelayNextTutorialDialogue();
     }
 
     public void OnSetIsDisableTutorialButtonTrue() => _blocker.Active = _isDisableTutorialButton = true;
@@ -61,41 +61,9 @@ public sealed partial class TutorialStepsHandler : Component
         _blocker.Active = _isDisableTutorialButton = false;
     }
 
-    public void ChangeLocale()
-    {
-        this.SelectSavedLocale();
-        ReadOnlySpan<int> lineCounts = [16, 9, 14, 29, 14, 21, 7, 11, 25, 0, 27, 25];
-        for (var step = 1; step <= lineCounts.Length; step++)
-        {
-            var keys = Enumerable.Range(0, lineCounts[step - 1]).Select(line => $"st{step}_{line}");
-            var lines = LinesOf((TutorialStep)step);
-            lines?.Clear();
-            lines?.AddRange(Localization.GetAll($"TutorialStep{step}", keys));
-        }
-    }
-
-    /// <returns>Null past the step's last line.</returns>
-    public string? GetListStringOfCurrentTutorialStepWithIndex(int index) =>
-        LinesOf(CurrentTutorialStep) is { } lines ? lines.ElementAtOrDefault(index) : "0";
-
     protected override void Awake() => ChangeLocale();
 
-    List<string>? LinesOf(TutorialStep step) =>
-        step switch
-        {
-            TutorialStep.Step1Office => Set.listOfStep1String,
-            TutorialStep.Step2Office => Set.listOfStep2String,
-            TutorialStep.Step3Office => Set.listOfStep3String,
-            TutorialStep.Step4Interview => Set.listOfStep4String,
-            TutorialStep.Step5Office => Set.listOfStep5String,
-            TutorialStep.Step6Ceo => Set.listOfStep6String,
-            TutorialStep.Step7Office => Set.listOfStep7String,
-            TutorialStep.Step8Training => Set.listOfStep8String,
-            TutorialStep.Step9Office => Set.listOfStep9String,
-            TutorialStep.Step11Office => Set.listOfStep11String,
-            TutorialStep.Step12Office => Set.listOfStep12String,
-            _ => null,
-        };
+    Routine DelayNextTutorialDialogue() => After(NextLineDelay, () => OnNextDialogueIndex(false));
 
     void Begin(TutorialStep step, IEnumerator<Wait>? entry = null)
     {

@@ -54,6 +54,9 @@ public sealed class Avatar
     /// <summary>Every marker and prompt of the room; hide it and nothing in the room can be used.</summary>
     public Widget Prompts { get; }
 
+    /// <summary>Left standing, she stretches and looks about. Not while somebody is talking to her.</summary>
+    public bool Fidgets { get; set; } = true;
+
     public void TurnTo(Vector3 point) => Node.RotateTo(Node.Facing(point), 0.25f);
 
     static Widget BuildStick()
@@ -95,7 +98,7 @@ public sealed class Avatar
         {
             yield return Wait.NextFrame;
             var isStanding = !Animation.IsMoving && Figure.Animator.CurrentState == PlayerAnimationHandler.RoamState;
-            idle = isStanding ? idle + Node.Engine.DeltaTime : 0;
+            idle = Fidgets && isStanding ? idle + Node.Engine.DeltaTime : 0;
             if (idle > SecondsBetweenFidgets)
                 Animation.TriggerIdleVariant();
         }

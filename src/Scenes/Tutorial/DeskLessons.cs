@@ -36,7 +36,7 @@ sealed class DeskLessons
     /// <summary>Child 0 is the light on Anna and child 2 old HR's remark; child 1, her stress, stays until the chat.</summary>
     Widget Stress(Figure oldHr)
     {
-        var light = _guide.Frame(_desk.Seat, new(150, 210), new(0, 1.05f, 0));
+        var light = _guide.Frame(_desk.Seat, new(170, 260), new(0, 0.95f, 0));
         _guide.Light.Show(light, () => light.IsLive);
 
         var signs = new Widget().Having(new Script { Shown = () => SetStressed(true) });
@@ -46,7 +46,7 @@ sealed class DeskLessons
         return _guide.Panel("Stress lesson", light, signs, remark);
     }
 
-    /// <summary>Child 0 is the button, which stays on show; child 1 is the light that asks for a press.</summary>
+    /// <summary>Child 0 is the button, which stays on show, faded; child 1 is the light that asks for a press.</summary>
     Widget Cure(string name, Color fill, string icon, float below)
     {
         var button = new PillButton(name, new TextKey("DeskTable", name), fill, icon, 19);
@@ -54,12 +54,18 @@ sealed class DeskLessons
         _guide.Light.Offer(button, () => light.IsLive);
         button.OnClick.AddListener(() =>
         {
-            button.IgnoresPointer = true;
+            (button.IgnoresPointer, button.Alpha) = (true, 0.55f);
             SetStressed(false);
-            _desk.Sitter?.Model.Get<NPCVfxHandler>().OnSetFlowerVFXActive();
+            if (_desk.Sitter?.Model.Get<NPCVfxHandler>() is { } effects)
+            {
+                effects.OnSetFlowerVFXActive();
+                effects.After(3, effects.OnSetFlowerVFXInactive);
+            }
             _guide.NextLine();
         });
-        return _guide.Panel(name + " lesson", button.Follows(_beforeDesk, new(0, -below, 0)).PopsIn(), light);
+        return _guide
+            .Panel(name + " lesson", button.Follows(_beforeDesk, new(0, -below, 0)).PopsIn(), light)
+            .Having(new Script { Shown = () => SetStressed(true) });
     }
 
     /// <summary>Only for show: Anna's record is not touched.</summary>

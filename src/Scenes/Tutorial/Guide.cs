@@ -91,7 +91,7 @@ public sealed class Guide
     public SpeechBubble Aside(Layout layout, Vector2 anchor, Vector2 offset, Action? pressed = null)
     {
         var isRow = layout == Layout.Row;
-        var bubble = NewBubble("OldHr", isRow ? 620 : 326, Palette.Plum, pressed ?? NextLine);
+        var bubble = NewBubble("OldHr", isRow ? 600 : 326, Palette.Plum, pressed ?? NextLine);
         var face = new Portrait(Cast.Portrait(Character.OldHr), 112) { IgnoresPointer = true };
         bubble.Text.Changed += () =>
         {
@@ -124,7 +124,7 @@ public sealed class Guide
         (Set.oldHRD, Set.oldHrdAnimator) = (walker.Attach(new NavAgent { Speed = 2.6f }), oldHr.Handler);
         (Set.ummu, Set.ummuAnimator) = (ummu.Agent, ummu.Animation);
 
-        ummu.Mover.Enabled = false;
+        ummu.Mover.Enabled = ummu.Fidgets = false;
         dialog.Controls._referencedUI = [];
         new[] { walker, ummu.Node, ummu.Prompts, ummu.Stick }.SetActive(false);
         // A quick reader can be a step further on before she has arrived.

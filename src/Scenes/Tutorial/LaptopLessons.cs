@@ -2,9 +2,10 @@ using static FirstMonth.Game.Tutorial.TutorialStep;
 
 namespace FirstMonth.Scenes;
 
-/// <summary>The three times that the tutorial opens the laptop: for the inbox, the bank and the report.</summary>
+/// <summary>The three times that the tutorial opens the laptop: for hiring, the bank and the report.</summary>
 sealed class LaptopLessons
 {
+    const int JobsTab = 2;
     const int BankTab = 3;
     const int ReportTab = 4;
 
@@ -19,8 +20,8 @@ sealed class LaptopLessons
         _desk = scene.Mark("Over the laptop", OfficeSpots.Laptop.PromptAt);
         var (set, light) = (guide.Set, guide.Light);
 
-        set.laptopButtonStep2 = LaptopButton(guide.Script.EndStep2Tutorial);
-        AddInbox();
+        AddHiring();
+        AddEmail();
 
         (set.laptopButtonStep5, set.laptopUIStep5, set.budgetTutorialTextReference) = Lesson(BankTab);
         var salaries = guide.At(Step5Office, 11, 12);
@@ -37,18 +38,44 @@ sealed class LaptopLessons
         light.Show(laptop.Report.Summary, guide.At(Step12Office, 6));
     }
 
-    void AddInbox()
+    /// <summary>Old HR speaks from the laptop's edge while it is open, and in the room again after the e-mail.</summary>
+    void AddHiring()
+    {
+        var (set, script, light) = (_guide.Set, _guide.Script, _guide.Light);
+        var (inTheRoom, atTheLaptop) = (set.oldHrDialogueTextStep3, LaptopAside());
+        set.oldHrDialogueTextStep3 = atTheLaptop.Text;
+        // The script switches only the bubble, and her face has to come and go with it.
+        atTheLaptop.Hide();
+        _scene.Add(new Script { EachFrame = _ => atTheLaptop.Parent!.Active = atTheLaptop.Active });
+        set.laptopButtonStep2 = LaptopButton(() =>
+        {
+            script.EndStep2Tutorial();
+            Open(JobsTab);
+        });
+        light.Show(_laptop.Screen.TabButtons[JobsTab - 1], _guide.At(Step3Office, 1));
+        light.Show((Widget)_laptop.Jobs.Post.Parent!, _guide.At(Step3Office, 2));
+
+        var (inbox, turn) = (_laptop.Screen.TabButtons[0], _guide.Switch("Open the inbox"));
+        var anna = _scene.Kept<DataManager>()._tutorialAnna;
+        set.laptopButtonStep3 = turn;
+        light.Show(inbox, _guide.At(Step3Office, 4));
+        light.Offer(inbox, () => turn.Active);
+        inbox.OnClick.AddListener(() =>
+        {
+            turn.Hide();
+            set.oldHrDialogueTextStep3 = inTheRoom;
+            _laptop.Generator.EmployeeEmail.Add(anna);
+            _laptop.Inbox.Pane.Manager.ShowApplication(anna);
+            _laptop.Email.OpenEmail();
+            script.TriggerEmailLeftPanelTutorialStep3();
+        });
+    }
+
+    void AddEmail()
     {
         var (set, script, inbox) = (_guide.Set, _guide.Script, _laptop.Inbox);
         var anna = _scene.Kept<DataManager>()._tutorialAnna;
         inbox.Pane.Cv.Hide();
-        set.laptopButtonStep3 = LaptopButton(() =>
-        {
-            _laptop.Generator.EmployeeEmail.Add(anna);
-            inbox.Pane.Manager.ShowApplication(anna);
-            _laptop.Open();
-            script.TriggerEmailLeftPanelTutorialStep3();
-        });
 
         var list = set.emailLeftPanel = _guide.Switch("Open the e-mail");
         _guide.Light.Offer(() => (Widget)inbox.List.Children[0], () => list.Active);
@@ -79,16 +106,12 @@ sealed class LaptopLessons
     /// <summary>The laptop is open on the tab for as long as the lesson's box is shown.</summary>
     (Node Button, Node Box, Label Text) Lesson(int tab)
     {
-        var bubble = _guide.Aside(Layout.Row, Anchors.Bottom, new(0, -26));
+        var bubble = LaptopAside();
         var box = bubble.Parent!;
         box.Attach(
             new Script
             {
-                Shown = () =>
-                {
-                    _laptop.Open();
-                    _laptop.Tabs.SwitchTab(tab);
-                },
+                Shown = () => Open(tab),
                 Hidden = () =>
                 {
                     if (!box.IsDestroyed)
@@ -102,6 +125,14 @@ sealed class LaptopLessons
             _guide.NextLine();
         });
         return (button, box, bubble.Text);
+    }
+
+    SpeechBubble LaptopAside() => _guide.Aside(Layout.Row, Anchors.BottomLeft, new(14, -22));
+
+    void Open(int tab)
+    {
+        _laptop.Open();
+        _laptop.Tabs.SwitchTab(tab);
     }
 
     Button LaptopButton(Action pressed)

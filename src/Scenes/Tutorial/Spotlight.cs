@@ -10,6 +10,7 @@ public sealed class Spotlight
     const float Margin = 10;
 
     readonly List<Cue> _cues = [];
+    readonly Widget _hand = Icons.Icon("hand", 58);
     readonly CutOutMaskUI _shade = new()
     {
         Width = Length.Fill,
@@ -34,14 +35,7 @@ public sealed class Spotlight
 
     public Spotlight(Scene scene)
     {
-        var hand = Icons.Icon("hand", 58);
-        (hand.Floats, hand.Anchor, hand.Pivot, hand.Offset, hand.Angle) = (
-            true,
-            new(0.8f, 1),
-            Anchors.Top,
-            new(6, -20),
-            -20
-        );
+        (_hand.Floats, _hand.Pivot, _hand.Offset, _hand.Angle) = (true, Anchors.Top, new(6, -20), -20);
         _ring.Add(
             new Box
             {
@@ -52,7 +46,7 @@ public sealed class Spotlight
                 Radius = 26,
             }
         );
-        _ring.Add(hand.Bobs(new(2, 6), 0.9f));
+        _ring.Add(_hand.Bobs(new(2, 6), 0.9f));
 
         scene.Show(UiLayer.Tutorial, _shade);
         scene.Show(UiLayer.Tutorial, Shield);
@@ -97,6 +91,8 @@ public sealed class Spotlight
         press.Canvas?.LayOut();
         var around = press.ScreenRect.Grown(Margin + 1 + 2 * (float)Math.Sin(_ring.Engine.Time * 7));
         (_ring.Offset, _ring.Width, _ring.Height) = (around.Min, around.Width, around.Height);
+        // At the foot of the screen the hand moves up into the ring.
+        _hand.Anchor = new(0.8f, Math.Min(1, (Canvas.ScreenSize.Y - 46 - around.Min.Y) / around.Height));
     }
 
     sealed record Cue(Func<bool> When, Func<Widget>? Lit, Func<Widget>? Press);

@@ -21,6 +21,9 @@ public static class TutorialCeoScene
         set.ceoDialogueTextStep6 = his.Text;
         set.oldHrDialogueTextStep6Pt1 = set.oldHrDialogueTextStep6Pt2 = guide.Bubble(oldHr, "OldHr", Palette.Plum).Text;
         set.ummuDialogueTextStep6 = guide.Bubble(upstairs.Ummu.Figure, "Ummu", Palette.Coral).Text;
+        upstairs.Room.Camera.Node.Attach(
+            new TwoShot(oldHr, ceo, 14, needsWholeRoom: guide.At(TutorialStep.Step6Ceo, 0, 3))
+        );
         guide.Light.Show(upstairs.Mood, guide.At(TutorialStep.Step6Ceo, 16));
 
         var (notices, snaps) = (guide.At(TutorialStep.Step6Ceo, 1), guide.At(TutorialStep.Step6Ceo, 14));

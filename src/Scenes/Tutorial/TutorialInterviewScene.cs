@@ -18,6 +18,7 @@ public sealed class TutorialInterviewScene
         _guide.Set.dialogueInterviewTextReference = _guide.Aside(Layout.Column, Anchors.BottomRight, BoxOffset).Text;
         _guide.Light.Show((Widget)Hud.TimeLeft.Parent!, _guide.At(Step4Interview, 1));
         _guide.Light.Show(Hud.QuestionList, _guide.At(Step4Interview, 3));
+        _guide.Light.Show(Hud.Questions[0], _guide.At(Step4Interview, 5));
 
         AddQuestions();
         AddCv();
@@ -40,7 +41,7 @@ public sealed class TutorialInterviewScene
             // No line is set aside for reading the last answer, so old HR lets it sink in.
             Action goOn =
                 question == Hud.Questions[^1] ? _guide.Script.OnSetDelayNextTutorialDialogue : _guide.NextLine;
-            Lesson(question, turn, goOn);
+            question.OnClick.AddListener(Ends(turn, goOn));
             light.Offer(question, () => asking.Active && turn.Active);
         }
 
@@ -87,14 +88,21 @@ public sealed class TutorialInterviewScene
         sheet.OnClick.AddListener(_scene.Kept<SfxManager>().SFXCVClick);
         sheet.OnClick.AddListener(_interview.CvPicker.OnClickCV);
         set.cvTutorial = _guide.Panel("Take the CV", sheet.Follows(set.cvCollider.Node));
-        Lesson(sheet, set.cvTutorial, script.OnSetDelayNextTutorialDialogue);
+        _scene.On(
+            _interview.CvPicker._onClickTutorialCV = new(),
+            Ends(set.cvTutorial, script.OnSetDelayNextTutorialDialogue)
+        );
         var looking = set.bgHighlightForCvTutorialTutorial = _guide.Switch("Looking at the CV");
-        _guide.Light.Offer(sheet, () => looking.Active && sheet.IsLive);
+        // The dark round the one thing that may be pressed is what keeps the pointer from the rest of the desk.
+        var dark = set.cvCanvasBlocker = _guide.Switch("The rest of the desk is off");
+        _guide.Light.Show(_guide.Frame(set.cvCollider.Node, new(330, 130)), _guide.At(Step4Interview, 12));
+        _guide.Light.Offer(sheet, () => dark.Active && looking.Active && sheet.IsLive);
 
         var quirk = _interview.Set.Sheet.Sections[CvSection.Misc][MG_InterviewGameManager.TutorialBullet].Button;
         var marking = set.cvPoint4HighlightTutorial = _guide.Switch("Mark the quirk");
-        Lesson(quirk, marking, script.OnSetDelayNextTutorialDialogue);
-        _guide.Light.Offer(quirk, () => marking.Active);
+        quirk.OnClick.AddListener(Ends(marking, script.OnSetDelayNextTutorialDialogue));
+        _guide.Light.Show(quirk, _guide.At(Step4Interview, 18));
+        _guide.Light.Offer(quirk, () => dark.Active && marking.Active);
         _scene.On(
             set.onDisableAllBulletsButIndex3OfMisc = new(),
             _interview.Manager.OnDisableAllBulletsButIndex3OfMisc
@@ -110,10 +118,11 @@ public sealed class TutorialInterviewScene
         _scene.On(set.onStartInterviewFromTutorial = new(), _interview.HandOverToPlayer, () => light.IsOff = true);
 
         var approve = _interview.Set.ApproveCollider;
+        light.Show(_guide.Frame(approve.Node, new(130, 130), new(0, 0.02f, -0.06f)), _guide.At(Step4Interview, 25, 26));
         light.Point(_interview.Popups.Decide);
         light.Point(_interview.Result.Back);
         light.Point(Hud.CvHint);
-        light.Point(_guide.Frame(approve.Node, new(230, 130), approve.WorldCenter - approve.Node.Position), when: () =>
+        light.Point(_guide.Frame(approve.Node, new(220, 96), approve.WorldCenter - approve.Node.Position), when: () =>
             light.IsOff && Hud.Desk.Active && !Hud.ZoomedPage.Active
         );
     }
@@ -129,13 +138,13 @@ public sealed class TutorialInterviewScene
         );
     }
 
-    /// <summary>A press on the button ends the lesson that is waiting for it, and means nothing to it at other times.</summary>
-    static void Lesson(Button button, Node waiting, Action goOn) =>
-        button.OnClick.AddListener(() =>
+    /// <summary>A press ends the lesson that is waiting for it, and means nothing to it at other times.</summary>
+    static Action Ends(Node waiting, Action goOn) =>
+        () =>
         {
             if (!waiting.Active)
                 return;
             waiting.Hide();
             goOn();
-        });
+        };
 }

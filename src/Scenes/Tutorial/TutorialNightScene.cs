@@ -1,6 +1,6 @@
 namespace FirstMonth.Scenes;
 
-/// <summary>The first evening. The player walks Ummu herself now, to her bed, where her mother rings.</summary>
+/// <summary>The first evening. The player walks Ummu herself now, and rings her mother from the bed.</summary>
 public static class TutorialNightScene
 {
     public static void Build(Scene scene)
@@ -35,6 +35,14 @@ public static class TutorialNightScene
 
         var hint = new Badge(Palette.Cream, textSize: 21) { Anchor = Anchors.Bottom, Offset = new(0, -24) };
         home.Ummu.Prompts.Add(hint).Label.Key = Guide.Key("GoToBed");
+        home.Ummu.Prompts.Add(
+            new PillButton("Call home", Guide.Key("CallHome"), Palette.Cream, "phone", 17)
+            {
+                Anchor = Anchors.BottomRight,
+                Offset = new(-12, -160),
+                Does = call.OnStartCall,
+            }
+        );
         var light = new Spotlight(scene) { IsOff = true };
         light.Point(home.Bed);
         light.Point((Widget)home.Ummu.Prompts.Find(UmmuRoomSpots.Bed.Name + " marker")!);

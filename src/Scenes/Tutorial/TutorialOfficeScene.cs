@@ -16,6 +16,7 @@ public static class TutorialOfficeScene
         _ = new LaptopLessons(scene, guide, office.Laptop);
         _ = new DeskLessons(scene, guide, office.Staff.Desks[0], oldHr);
         PointThingsOut(scene, guide, office);
+        FollowTheTalk(guide, office, oldHr);
         scene.On(scene.Events.FadeComplete, guide.Script.OnSetIsDisableTutorialButtonFalse);
     }
 
@@ -42,11 +43,11 @@ public static class TutorialOfficeScene
         set.ummuTargetTransformStep7 =
             set.ummuOriginTransformStep11 =
             set.ummuOriginTransformStep12 =
-                Mark("Ummu by Anna", -1.05f, 0.5f);
+                Mark("Ummu by Anna", -0.95f, -0.5f);
         set.oldHrTargetTransformStep7 =
             set.oldHrOriginTransformStep11 =
             set.oldHrOriginTransformStep12 =
-                Mark("Old HR by Anna", 0.2f, -0.15f);
+                Mark("Old HR by Anna", -0.6f, 0.85f);
 
         set.ummuTargetTransformStep11 = Mark("Ummu at the toilet", -4.1f, -0.3f);
         set.oldHrTargetTransformStep11 = Mark("Old HR at the toilet", -3.75f, 0.9f);
@@ -72,14 +73,24 @@ public static class TutorialOfficeScene
 
         // They step aside for what is being talked about: Anna and the toilet, the phone, old HR on her way out.
         var (phone, goodbye) = (guide.At(Step12Office, 11, 12), guide.At(Step12Office, 21));
+        var firstHire = guide.At(Step5Office, 0, 1);
         hers.Text.Changed += () =>
             Guide.Hang(
                 hers,
                 oldHr.Position.X < 1 ? Anchors.Left
-                    : phone() ? Anchors.Right
+                    : phone() || firstHire() ? Anchors.Right
                     : Anchors.Bottom
             );
         ummus.Text.Changed += () => Guide.Hang(ummus, goodbye() ? Anchors.Right : Anchors.Bottom);
+    }
+
+    static void FollowTheTalk(Guide guide, OfficeScene office, Figure oldHr)
+    {
+        var (emptyDesks, signs) = (guide.At(Step1Office, 8, 9), guide.At(Step1Office, 12, 14));
+        var firstHire = guide.At(Step5Office, 0, 1);
+        office.Room.Camera.Node.Attach(
+            new TwoShot(oldHr, office.Ummu.Figure, 13, needsWholeRoom: () => emptyDesks() || signs() || firstHire())
+        );
     }
 
     /// <summary>Whatever old HR names is lit while she names it.</summary>
@@ -89,9 +100,14 @@ public static class TutorialOfficeScene
         var (walking, prompts) = (guide.At(Step1Office, 12), guide.At(Step1Office, 13, 14));
         scene.Add(new Script { EachFrame = _ => (ummu.Stick.Active, ummu.Prompts.Active) = (walking(), prompts()) });
 
+        light.Show(office.Phone.Body, guide.At(Step1Office, 3));
         light.Show(office.Hud.Productivity, guide.At(Step1Office, 6, 7));
         light.Show(ummu.Stick, walking);
         light.Show(office.Hud.Slots, guide.At(Step2Office, 1, 2));
+        light.Show(
+            guide.Frame(office.Staff.Desks[0].Seat, new(150, 170), new(0, 0.6f, -0.3f)),
+            guide.At(Step5Office, 1)
+        );
         light.Show(office.Hud.Mood, guide.At(Step11Office, 12, 13));
         light.Show(office.Phone.Body, guide.At(Step12Office, 11, 12));
         guide.Set.hpUiStep12 = office.Phone.HomeScreenSwitch();

@@ -46,6 +46,8 @@ public sealed partial class TutorialStepsHandler
     {
         SetSkipButton(false);
         OldHr.SendTo(Set.targetCeoRoomTransform);
-        After(1, () => Ummu.SendTo(Set.targetCeoRoomTransform));
+        DelayUmmuWalk();
     }
+
+    void DelayUmmuWalk() => After(1, () => Ummu.SendTo(Set.targetCeoRoomTransform));
 }

@@ -52,16 +52,20 @@ public sealed partial class TutorialStepsHandler
     void TriggerUmmuEnterCeoRoomAndWalkIntoNearCeo()
     {
         OldHr.SendTo(Set.oldHrTargetTransformStep6);
-        After(0.5f, () =>
+        DelayUmmuEnter();
+    }
+
+    void DelayUmmuEnter() => After(0.5f, () =>
         {
             Ummu.Show();
             Ummu.SendTo(Set.ummuTargetTransformStep6);
         });
-    }
 
     void TriggerWalkToOffice()
     {
         OldHr.SendTo(Set.characterEnterOriginPos);
-        After(1, () => Ummu.SendTo(Set.characterEnterOriginPos));
+        DelayUmmuWalkToOffice();
     }
+
+    void DelayUmmuWalkToOffice() => After(1, () => Ummu.SendTo(Set.characterEnterOriginPos));
 }

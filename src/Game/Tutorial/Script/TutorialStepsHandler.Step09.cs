@@ -3,11 +3,10 @@ namespace FirstMonth.Game.Tutorial;
 // How to do the sums.
 public sealed partial class TutorialStepsHandler
 {
-    public void StartStep9Tutorial() =>
-        Begin(
-            TutorialStep.Step9Office,
-            MeetAgain(Set.ummuOriginTransformStep12, Set.oldHrOriginTransformStep12, Set.oldHrDialogueTextStep9)
-        );
+    public void StartStep9Tutorial() => Begin(TutorialStep.Step9Office, DelayStep9());
+
+    IEnumerator<Wait> DelayStep9() =>
+        MeetAgain(Set.ummuOriginTransformStep12, Set.oldHrOriginTransformStep12, Set.oldHrDialogueTextStep9);
 
     /// <summary>After a training the two stand face to face, and old HR begins.</summary>
     IEnumerator<Wait> MeetAgain(Node? ummuMark, Node? oldHrMark, Label? box)

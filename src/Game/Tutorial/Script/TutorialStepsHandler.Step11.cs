@@ -3,11 +3,10 @@ namespace FirstMonth.Game.Tutorial;
 // Stress, the chat, the treat and the toilet.
 public sealed partial class TutorialStepsHandler
 {
-    public void StartStep11Tutorial() =>
-        Begin(
-            TutorialStep.Step11Office,
-            MeetAgain(Set.ummuOriginTransformStep11, Set.oldHrOriginTransformStep11, Set.oldHrDialogueTextStep11Pt1)
-        );
+    public void StartStep11Tutorial() => Begin(TutorialStep.Step11Office, DelayStep11());
+
+    IEnumerator<Wait> DelayStep11() =>
+        MeetAgain(Set.ummuOriginTransformStep11, Set.oldHrOriginTransformStep11, Set.oldHrDialogueTextStep11Pt1);
 
     void AdvanceStep11(int line, bool isNextUmmu)
     {

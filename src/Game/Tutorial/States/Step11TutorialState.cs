@@ -2,12 +2,15 @@ namespace FirstMonth.Game.Tutorial;
 
 public sealed class Step11TutorialState(TutorialStateMachine stateMachine) : TutorialBaseState(stateMachine)
 {
+    bool _justOnceUmmuDistance = true;
+    bool _justOnceOldHrDistance = true;
+
     public override void Enter() => Handler.StartStep11Tutorial();
 
     public override void Tick(float deltaTime)
     {
-        Settles(Ummu, Set.ummuTargetTransformStep11, facing: OldHr.Node);
-        if (Settles(OldHr, Set.oldHrTargetTransformStep11, facing: Ummu.Node))
+        Settles(Ummu, Set.ummuTargetTransformStep11, OldHr.Node, ref _justOnceUmmuDistance);
+        if (Settles(OldHr, Set.oldHrTargetTransformStep11, Ummu.Node, ref _justOnceOldHrDistance))
             Handler.OnNextDialogueIndex(true);
 
         // The request at her arrival was refused, so she asks until it is heard.

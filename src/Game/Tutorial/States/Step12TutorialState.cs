@@ -2,12 +2,16 @@ namespace FirstMonth.Game.Tutorial;
 
 public sealed class Step12TutorialState(TutorialStateMachine stateMachine) : TutorialBaseState(stateMachine)
 {
+    bool _justOnceUmmuDistance = true;
+    bool _justOnceOldHrDistance = true;
+    bool _justOnceOldHrGo = true;
+
     public override void Enter() => Handler.StartStep12Tutorial();
 
     public override void Tick(float deltaTime)
     {
-        Settles(Ummu, Set.ummuTargetTransformStep12, facing: OldHr.Node);
-        if (Settles(OldHr, Set.oldHrTargetTransformStep12, facing: Ummu.Node))
+        Settles(Ummu, Set.ummuTargetTransformStep12, OldHr.Node, ref _justOnceUmmuDistance);
+        if (Settles(OldHr, Set.oldHrTargetTransformStep12, Ummu.Node, ref _justOnceOldHrDistance))
             Handler.OnNextDialogueIndex(true);
 
         if (Line == 20 && OldHr.IsAt(Set.oldHrGoHomeHalfwayTransformStep12))
@@ -18,7 +22,7 @@ public sealed class Step12TutorialState(TutorialStateMachine stateMachine) : Tut
         }
         if (Line is > 20 and <= 24)
             OldHr.TurnTowards(Ummu.Node);
-        if (Line >= 24 && Leaves(OldHr, Set.oldHrGoHomeTransformStep12))
+        if (Line >= 24 && Leaves(OldHr, Set.oldHrGoHomeTransformStep12, ref _justOnceOldHrGo))
             Scenes.OpenMapScene();
     }
 }

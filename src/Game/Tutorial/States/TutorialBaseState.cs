@@ -5,8 +5,6 @@ public abstract class TutorialBaseState(TutorialStateMachine stateMachine) : Sta
 {
     protected readonly TutorialStateMachine _stateMachine = stateMachine;
 
-    readonly HashSet<(Actor, Node?)> _arrivals = [];
-
     protected TutorialStepsHandler Handler => _stateMachine.TutorialStepsHandler;
     protected TutorialComponents Set => _stateMachine.TutorialComponents;
     protected SceneHandler Scenes => _stateMachine.Engine.Require<SceneHandler>();
@@ -15,32 +13,32 @@ public abstract class TutorialBaseState(TutorialStateMachine stateMachine) : Sta
     private protected Actor Ummu => Set.Ummu;
     private protected Actor OldHr => Set.OldHr;
 
-    /// <summary>True in the one tick in which she first comes to the mark.</summary>
-    private protected bool Arrives(Actor actor, Node? mark) => actor.IsAt(mark) && _arrivals.Add((actor, mark));
+    /// <summary>True the first time only.</summary>
+    protected static bool Once(ref bool justOnce)
+    {
+        var isFirst = justOnce;
+        justOnce = false;
+        return isFirst;
+    }
 
     /// <summary>At the mark she stops, and turns to whom she is there for.</summary>
     /// <returns>Whether she has only just arrived.</returns>
-    private protected bool Settles(Actor actor, Node? mark, Node? facing)
+    private protected static bool Settles(Actor actor, Node? mark, Node? facing, ref bool justOnce)
     {
-        var isNew = Arrives(actor, mark);
-        if (isNew)
+        if (!actor.IsAt(mark))
+            return false;
+        if (justOnce)
             actor.Stand();
-        if (actor.IsAt(mark))
-            actor.TurnTowards(facing);
-        return isNew;
+        actor.TurnTowards(facing);
+        return Once(ref justOnce);
     }
 
-    /// <summary>Each of the two vanishes at the door. True in the one tick in which the second does.</summary>
-    protected bool BothLeave(Node? door) =>
-        Leaves(Ummu, door) | Leaves(OldHr, door)
-        && _arrivals.Contains((Ummu, door))
-        && _arrivals.Contains((OldHr, door));
-
-    private protected bool Leaves(Actor actor, Node? door)
+    /// <summary>True in the one tick in which she vanishes at the door.</summary>
+    private protected static bool Leaves(Actor actor, Node? door, ref bool justOnce)
     {
-        var isNew = Arrives(actor, door);
-        if (isNew)
-            actor.Hide();
-        return isNew;
+        if (!actor.IsAt(door) || !Once(ref justOnce))
+            return false;
+        actor.Hide();
+        return true;
     }
 }
