@@ -93,6 +93,8 @@ public class TutorialLessonTests
 
         Assert.Equal((true, false), (game.Shows("Ummu asleep"), game.Sees(line)));
         Assert.Same(game.Kept<DataManager>().RealPlayerDataContainerToChange, game.State);
+
+        game.WaitUntil(() => game.Sees("to work"), what: "the way to work, not the way home");
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public static class TutorialOfficeScene
 
         // They step aside for what is being talked about: Anna and the toilet, the phone, old HR on her way out.
         var (phone, goodbye) = (guide.At(Step12Office, 11, 12), guide.At(Step12Office, 21));
-        var firstHire = guide.At(Step5Office, 0, 1);
+        var (firstHire, byAnna) = (guide.At(Step5Office, 0, 1), guide.At(Step7Office, 0));
         hers.Text.Changed += () =>
             Guide.Hang(
                 hers,
@@ -81,7 +81,7 @@ public static class TutorialOfficeScene
                     : phone() || firstHire() ? Anchors.Right
                     : Anchors.Bottom
             );
-        ummus.Text.Changed += () => Guide.Hang(ummus, goodbye() ? Anchors.Right : Anchors.Bottom);
+        ummus.Text.Changed += () => Guide.Hang(ummus, goodbye() || byAnna() ? Anchors.Right : Anchors.Bottom);
     }
 
     static void FollowTheTalk(Guide guide, OfficeScene office, Figure oldHr)
