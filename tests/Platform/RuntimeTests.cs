@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace FirstMonth.Tests;
 
 public class RuntimeTests
@@ -22,6 +24,23 @@ public class RuntimeTests
         _game.Reload();
 
         Assert.Equal("awake on start update off on update update off destroy", string.Join(' ', _calls));
+    }
+
+    [Fact]
+    public void A_node_that_is_remembered_past_its_scene_does_not_keep_the_rest_of_the_scene_in_memory()
+    {
+        var remembered = _game.Scene.Add(new Node());
+        var rest = Surround(remembered);
+
+        _game.Reload();
+        GC.Collect();
+
+        Assert.DoesNotContain(rest, each => each.IsAlive);
+        GC.KeepAlive(remembered);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference[] Surround(Node node) =>
+            [new(node.Parent!.Add(new Node())), new(node.Add(new Node())), new(node.Attach(new Script()))];
     }
 
     [Fact]

@@ -147,6 +147,19 @@ public partial class Node(string name = "")
         Refresh();
     }
 
+    /// <summary>
+    /// Takes a destroyed tree apart, so that what still refers to one of its nodes, such as the shape of a shared mesh
+    /// that was never drawn, does not keep all the others in memory.
+    /// </summary>
+    internal void Dismantle()
+    {
+        foreach (var child in _children)
+            child.Dismantle();
+        _children.Clear();
+        _components.Clear();
+        Parent = null;
+    }
+
     void Join(Engine engine)
     {
         _engine = engine;

@@ -50,6 +50,7 @@ public sealed class SceneLoader
             return;
         _requested = null;
         Active.Destroy();
+        Active.Dismantle();
         _engine.NavMesh = null;
         _engine.Input.Move.Reset();
         _engine.MainCamera.Cut();
