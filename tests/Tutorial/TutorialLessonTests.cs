@@ -95,6 +95,9 @@ public class TutorialLessonTests
         Assert.Same(game.Kept<DataManager>().RealPlayerDataContainerToChange, game.State);
 
         game.WaitUntil(() => game.Sees("to work"), what: "the way to work, not the way home");
+        game.ArriveIn(SceneIds.Office);
+        game.Wait(1);
+        Assert.True(game.Kept<BgmManager>().AudioSources is { IsPlaying: true, Volume: > 0 });
     }
 
     [Fact]

@@ -31,7 +31,10 @@ public static class TutorialNightScene
             scene.Kept<SfxManager>().SFXRingging,
             scene.Engine.MainCamera.Cut
         );
-        scene.On(events.TutorialBedAtBlack, call.OnSetSleepModel, scene.Handler.SetOriginFromDormTutorial, night.OnBed);
+        // Setting off from home fades the music too, so it waits for the lullaby.
+        scene.On(events.TutorialBedAtBlack, call.OnSetSleepModel, night.OnBed, () =>
+            night.After(3, scene.Handler.SetOriginFromDormTutorial)
+        );
 
         var hint = new Badge(Palette.Cream, textSize: 21) { Anchor = Anchors.Bottom, Offset = new(0, -24) };
         home.Ummu.Prompts.Add(hint).Label.Key = Guide.Key("GoToBed");
