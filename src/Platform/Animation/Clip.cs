@@ -40,14 +40,6 @@ public sealed class Clip(float seconds, bool loops = true)
         return this;
     }
 
-    /// <summary>Takes over all the tracks and events of another clip.</summary>
-    public Clip Including(Clip other)
-    {
-        Tracks.AddRange(other.Tracks);
-        Events.AddRange(other.Events);
-        return this;
-    }
-
     /// <summary>The same movement with its time bent: to make it tick, or linger. The events stay where they are.</summary>
     public Clip Retimed(Func<float, float> timeAt)
     {

@@ -48,7 +48,10 @@ public static class CityMapScene
             Height = 46,
             With = [Icons.Glyph("down", Palette.Ink, 24)],
         }.Inked(Palette.Sun, Box.Pill);
-        var arrow = new Widget { With = [disc.Bobs(new(0, 5))] }.Follows(goal.Node, new(0, 7.5f, 0.5f));
+        var arrow = new Widget
+        {
+            With = [disc.Having(new Animation_UpDown { _targetY = 10, _duration = 0.55f })],
+        }.Follows(goal.Node, new(0, 7.5f, 0.5f));
         var guide = scene.Show(
             UiLayer.Prompts,
             new Cover("Guide")

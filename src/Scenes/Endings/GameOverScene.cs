@@ -96,7 +96,9 @@ public static class GameOverScene
             With =
             [
                 stamp,
-                new Label(TextStyles.Body.Centered, new TextKey(Table, "Epitaph")),
+                new Label(TextStyles.Body.Centered, new TextKey(Table, "Epitaph")).Having(
+                    new Animation_CanvasGroupFadeOnEnable()
+                ),
                 new PillButton("Main menu", new TextKey("EndingTable", "Menu"), Palette.Teal)
                 {
                     Does = scene.Handler.OpenMainMenuScene,

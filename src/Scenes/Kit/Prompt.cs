@@ -61,6 +61,8 @@ public sealed class Prompt
             Width = 44,
             Height = 44,
             With = [disc.Bobs(new(0, 2), 2.2f)],
-        }.PopsIn();
+        }
+            .PopsIn()
+            .Having(new BlockSpaceEnter());
     }
 }

@@ -43,6 +43,16 @@ sealed class SettingsApp
     {
         (page.Body.Padding, page.Body.Gap) = (20, 16);
         var emblem = Icons.Square(Sprite.Load(picture), 132).Bobs(new(0, 4), 3);
+        emblem.BlocksPointer = true;
+        emblem.Attach(
+            new Animation_Scale
+            {
+                _initScale = new(1),
+                _targetScale = new(1.1f),
+                _duration = 0.12f,
+                _isHover = true,
+            }
+        );
         page.Body.Add(new Widget { Height = Length.Fill, With = [emblem] });
     }
 

@@ -29,6 +29,7 @@ sealed class TipsApp : AppPage
             ShadowDrop = 0,
         };
         viewers.Label.Key = PhoneStyle.Key("Viewers");
+        viewers.Attach(new Animation_FadeLoop { _fadeDuration = 1.2f });
         var video = new StageView(stage)
         {
             Width = 286,

@@ -38,9 +38,7 @@ public sealed partial class SaveManager : Component
     {
         try
         {
-            data.Check(Catalogue.EmployeeDataContainer.Count);
-            WriteFile(SaveFileName, data);
-            Log.Info("Game saved to " + SavedPath);
+            ProcessSave(data);
         }
         catch (Exception failure) when (SaveJson.IsFileFault(failure))
         {
@@ -114,6 +112,13 @@ public sealed partial class SaveManager : Component
     {
         if (GetInstance<DataManager>() is not null)
             LoadDataToDM();
+    }
+
+    void ProcessSave(PlayerDataClass record)
+    {
+        record.Check(Catalogue.EmployeeDataContainer.Count);
+        WriteFile(SaveFileName, record);
+        Log.Info("Game saved to " + SavedPath);
     }
 
     PlayerDataClass? ReadForLoad()

@@ -29,29 +29,29 @@ public sealed class BgmManager : Singleton<BgmManager>
 
     public void PlayNightBGM() => PlayFromPlaylist(3);
 
-    public void PlayInterviewBgm() => PlaySpecific(0);
+    public void PlayInterviewBgm() => PlayBGMSpesific(0);
 
-    public void PlayOpeningSceneBgm() => PlaySpecific(1);
+    public void PlayOpeningSceneBgm() => PlayBGMSpesific(1);
 
-    public void PlayGoodNightBgm() => PlaySpecific(2);
+    public void PlayGoodNightBgm() => PlayBGMSpesific(2);
 
-    public void PlayTraing() => PlaySpecific(3);
+    public void PlayTraing() => PlayBGMSpesific(3);
 
-    public void PlayMapBGM() => PlaySpecific(4);
+    public void PlayMapBGM() => PlayBGMSpesific(4);
 
-    public void PlayTutorialBGM() => PlaySpecific(5);
+    public void PlayTutorialBGM() => PlayBGMSpesific(5);
 
-    public void PlayGameOverBGM() => PlaySpecific(5);
+    public void PlayGameOverBGM() => PlayBGMSpesific(5);
 
-    public void PlayCh1BadEndBGM() => PlaySpecific(6);
+    public void PlayCh1BadEndBGM() => PlayBGMSpesific(6);
 
-    public void PlayCh1TrueEndBGM() => PlaySpecific(7);
+    public void PlayCh1TrueEndBGM() => PlayBGMSpesific(7);
 
-    public void PlayMGCookingBGM() => PlaySpecific(8);
+    public void PlayMGCookingBGM() => PlayBGMSpesific(8);
 
-    public void PlayMGCountingBGM() => PlaySpecific(9);
+    public void PlayMGCountingBGM() => PlayBGMSpesific(9);
 
-    public void PlayMGBullaBGM() => PlaySpecific(10);
+    public void PlayMGBullaBGM() => PlayBGMSpesific(10);
 
     public void StopBgm() => AudioSources.Stop();
 
@@ -101,7 +101,7 @@ public sealed class BgmManager : Singleton<BgmManager>
 
     void PlayFromPlaylist(int index) => Play(_bgmList.ElementAtOrDefault(index)?.Data.Music);
 
-    void PlaySpecific(int index) => Play(_musicSpesificList.ElementAtOrDefault(index));
+    void PlayBGMSpesific(int index) => Play(_musicSpesificList.ElementAtOrDefault(index));
 
     void Play(AudioClip? clip)
     {

@@ -115,9 +115,12 @@ public sealed partial class CanvasManager : Component
     {
         IsLoadExitstingSaveFile = _saveManager.HasSaveFile;
         Log.Info(IsLoadExitstingSaveFile ? "Save file exists" : "Save file not exists");
-        PopUpNotifikasi_Button.OnClick.AddListener(HidePopupInformation);
+        PopUpNotifikasi_Button.OnClick.AddListener(Startgamechapter);
         StartSettings();
     }
+
+    /// <summary>There is no further chapter to start, so the button only puts its pop-up away.</summary>
+    void Startgamechapter() => HidePopupInformation();
 
     IEnumerator<Wait> FoldStartPopup()
     {

@@ -75,7 +75,11 @@ public sealed class StaffDesk
         );
 
     Widget BuildStressIcon(int index) =>
-        new Widget($"Stress {index}") { Active = false, With = [Icons.Icon("stress", 46).Bobs(new(0, 3), 1.4f)] }
+        new Widget($"Stress {index}")
+        {
+            Active = false,
+            With = [Icons.Icon("stress", 46).Having(new Animation_UpDown { _targetY = 6, _duration = 0.7f })],
+        }
             .Follows(Seat, OverHead)
             .PopsIn();
 
