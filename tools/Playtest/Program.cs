@@ -24,7 +24,8 @@ static class Program
                 var unknown => throw new ArgumentException($"There is no command '{unknown}'."),
             };
         }
-        catch (Exception mistake) when (mistake is MissingRequirement || mistake.GetType() == typeof(ArgumentException))
+        catch (Exception mistake)
+            when (mistake is MissingRequirement or FormatException || mistake.GetType() == typeof(ArgumentException))
         {
             Console.Error.WriteLine(mistake is MissingRequirement ? mistake.Message : $"{mistake.Message}\n{Usage}");
             return 2;
