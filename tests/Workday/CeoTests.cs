@@ -39,6 +39,17 @@ public class CeoTests
     }
 
     [Fact]
+    public void Somebody_fired_while_stressed_leaves_no_sweat_behind()
+    {
+        var game = Office.Open([1, 2], stressed: [0, 1]);
+        game.Fire(1);
+        var (fired, signs) = (game.Desk(1).Figure!.Node, game.Find<StressManager>()._stressIndicator);
+        game.WaitUntil(() => !fired.Active);
+        game.Step();
+        Assert.Equal([true, false, false, false], signs.Select(each => each.Active));
+    }
+
+    [Fact]
     public void Somebody_fired_who_is_still_on_the_way_out_is_not_counted_in_a_colleagues_place()
     {
         var game = Office.Open([1, 2, 4], slotsLeft: 1);

@@ -108,6 +108,9 @@ public sealed class StaffDesk
                 {
                     signs.Position = (Sitter?.Head ?? Seat).Position + new Vector3(0, 0.15f, -0.25f);
                     Swap(NPCAnimationHandler.Typing, Moves.TypingStressed);
+                    // Somebody fired is never cured, and the drops would go on falling in the empty doorway.
+                    if (Sitter is { Active: false })
+                        signs.Hide();
                 },
                 Hidden = () => Swap(Moves.TypingStressed, NPCAnimationHandler.Typing),
             }
