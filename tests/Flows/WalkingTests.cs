@@ -58,6 +58,24 @@ public class WalkingTests
     }
 
     [Fact]
+    public void A_drag_is_shown_on_the_stick_and_leaves_no_mark_if_the_stick_is_put_away_meanwhile()
+    {
+        var (pad, arrow) = (_game.Find("Stick"), (Widget)_game.Find("Drag arrow"));
+
+        _game.Drag(pad.Position.XY(), pad.Position.XY() + new Vector2(40, 0), whileHeld: () =>
+        {
+            Assert.True(_game.Shows("Thumb ring"));
+            Assert.Equal(90, arrow.Angle * arrow.Alpha, 0.1f);
+            pad.Hide();
+            _game.Step();
+        });
+        pad.Show();
+        _game.Wait(1);
+
+        Assert.Equal((false, 0), (_game.Shows("Thumb ring"), arrow.Alpha));
+    }
+
+    [Fact]
     public void Every_spot_can_be_reached_and_shows_its_prompt_only_while_she_is_there()
     {
         Spot[] spots = [OfficeSpots.Laptop, OfficeSpots.Toilet, OfficeSpots.Stairs, .. OfficeSpots.Remarks];

@@ -16,6 +16,7 @@ public sealed class Avatar
     {
         Prompts = scene.Show(UiLayer.Prompts, new Cover("Prompts"));
         Stick = scene.Show(UiLayer.Hud, BuildStick());
+        ShowDrags(Stick, scene.Canvas(UiLayer.Hud));
 
         Node = scene.Mark("Ummu", at, yaw);
         Figure = Node.Add(Cast.Ummu(ModelDetail.Room));
@@ -81,6 +82,34 @@ public sealed class Avatar
         };
         pad.Attach(new UIFader());
         return pad.Having(new OnScreenStick { _knob = knob, _range = 36 });
+    }
+
+    /// <summary>A thumb hides the knob, so a ring shows round it and an arrow beyond it.</summary>
+    static void ShowDrags(Widget pad, Canvas canvas)
+    {
+        var ring = new Box("Thumb ring")
+        {
+            Width = 62,
+            Height = 62,
+            Radius = Box.Pill,
+            Fill = Palette.Cream.WithAlpha(0.2f),
+            Border = Palette.Sun,
+            BorderWidth = 3,
+            Active = false,
+        };
+        var tip = Icons.Glyph("up", Palette.Sun, 26);
+        tip.Anchor = Anchors.Top;
+        var arrow = new Widget("Drag arrow")
+        {
+            Width = 26,
+            Height = 180,
+            Alpha = 0,
+            With = [tip],
+        };
+        foreach (var part in (Widget[])[ring, arrow])
+            part.Floats = pad.Add(part).IgnoresPointer = true;
+        pad.Attach(new JoystickAnywhere { joystickPivot = ring, canvas = canvas });
+        pad.Attach(new DragArrowController { arrow = arrow, canvasGroup = arrow });
     }
 
     static Node BuildRing(Scene scene)

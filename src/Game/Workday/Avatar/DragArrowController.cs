@@ -19,6 +19,9 @@ public sealed class DragArrowController : Component
         area.PointerUp += _ => OnPointerUp();
     }
 
+    // Put away in the middle of a drag, it would never hear of the release.
+    protected override void OnDisable() => canvasGroup.Alpha = 0;
+
     void OnPointerDown(Vector2 position)
     {
         startPos = position;

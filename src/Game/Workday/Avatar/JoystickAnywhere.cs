@@ -18,6 +18,9 @@ public sealed class JoystickAnywhere : Component
         area.PointerUp += _ => OnPointerUp();
     }
 
+    // Put away in the middle of a drag, it would never hear of the release.
+    protected override void OnDisable() => joystickPivot.Active = isDragging = false;
+
     void OnPointerDown(Vector2 position)
     {
         Log.Info("Pointer down");

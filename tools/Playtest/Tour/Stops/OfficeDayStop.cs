@@ -45,5 +45,7 @@ sealed class OfficeDayStop : ITourStop
         game.Wait(0.5f);
         game.PointAt(game.Find("Treat").Position.XY());
         tour.Snap("desk-no-budget");
+        var stick = game.Find("Stick").Position.XY();
+        game.Drag(stick, stick + new Vector2(26, -20), whileHeld: () => tour.Snap("stick-held"));
     }
 }
