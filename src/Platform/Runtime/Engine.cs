@@ -100,7 +100,7 @@ public sealed class Engine
 
     public void Shutdown()
     {
-        Singletons.IsQuitting = true;
+        Singletons.OnApplicationQuit();
         Scenes.UnloadAll();
     }
 

@@ -3,13 +3,14 @@ namespace FirstMonth.Platform;
 sealed class SingletonRegistry(Engine engine)
 {
     readonly Dictionary<Type, Component> _instances = [];
+    bool m_applicationIsQuitting;
 
-    public bool IsQuitting { get; set; }
+    public void OnApplicationQuit() => m_applicationIsQuitting = true;
 
     public T? Find<T>()
         where T : Component
     {
-        if (IsQuitting)
+        if (m_applicationIsQuitting)
             return null;
         if (Known<T>() is { } known)
             return known;

@@ -30,12 +30,13 @@ public sealed class MusicManagement : Component
 
     readonly List<TrackRow> _rows = [];
     int currentTrackIndex;
-    AudioClip? _measuredClip;
+    float _leghtmusic;
 
     BgmManager Player => field ??= this.Bgm;
     MusicPersistentData Music => field ??= Require<MusicPersistentData>();
     AudioSource Source => Player.AudioSources;
     IReadOnlyList<MusicDataContainer> Tracks => Player.BgmList;
+    AudioClip CurrentClip => Tracks[currentTrackIndex].Data.Music;
 
     public void OnClickOpenMusic()
     {
@@ -99,9 +100,9 @@ public sealed class MusicManagement : Component
 
     public void UpdateMusicProgressNextOrPrev()
     {
-        _measuredClip = Tracks[currentTrackIndex].Data.Music;
+        _leghtmusic = CurrentClip.Length;
         ProgressMusicSlider.Value = 0;
-        Log.Info(Invariant($"{_measuredClip.Length} {Source.Clip?.Length}"));
+        Log.Info(Invariant($"{_leghtmusic} {Source.Clip?.Length}"));
     }
 
     protected override void Start()
@@ -129,12 +130,12 @@ public sealed class MusicManagement : Component
     protected override void Update()
     {
         // Something else may have taken the music over, such as the lullaby at bedtime.
-        if (_measuredClip is null || Source.Clip != _measuredClip)
+        if (_leghtmusic == 0 || Source.Clip != CurrentClip)
             return;
-        if (Source.Time >= _measuredClip.Length)
+        if (Source.Time >= _leghtmusic)
             PlayNextTrack();
         else
-            ProgressMusicSlider.Value = Source.Time / _measuredClip.Length;
+            ProgressMusicSlider.Value = Source.Time / _leghtmusic;
     }
 
     void PlayTrack(int trackIndex)

@@ -11,6 +11,7 @@ public sealed partial class ContactManager
     public required Label _openCallDialogueEmplyee;
 
     (CallSide Ummu, CallSide Employee)? _talk;
+    int _referencdEmployeeID;
 
     public void CallPokedex(int IdCall)
     {
@@ -26,14 +27,15 @@ public sealed partial class ContactManager
         if (!picksUp || ummuLines.Count == 0 || employeeLines.Count == 0)
         {
             Ring(employee.employeeName, employee.ImagePP, Localization.Get(Table, "RINGING"));
-            StartRoutine(GoUnanswered(RingSeconds));
+            StartRoutine(OpenCallPokedexMisscall());
             return;
         }
 
         _hpManager.PanelCancleHide();
         if (IsAtHome)
             GoToTheBed();
-        var talk = PrepareTalk(employee.employeeID, ummuLines, employeeLines);
+        _referencdEmployeeID = employee.employeeID;
+        var talk = PrepareTalk(ummuLines, employeeLines);
         Ring(employee.employeeName, employee.ImagePP, "RINGING");
         StartRoutine(OpenCallPokedex(talk, ummuSpeaksFirst: employeeLines[0] == ""));
     }
@@ -94,13 +96,9 @@ public sealed partial class ContactManager
             _clickToMove?.OnMoveToBedBeforeCall(_targetTransformUmmu.Position);
     }
 
-    (CallSide Ummu, CallSide Employee) PrepareTalk(
-        int employeeId,
-        IReadOnlyList<string> hers,
-        IReadOnlyList<string> theirs
-    )
+    (CallSide Ummu, CallSide Employee) PrepareTalk(IReadOnlyList<string> hers, IReadOnlyList<string> theirs)
     {
-        var table = employeeId.ToString(CultureInfo.InvariantCulture);
+        var table = _referencdEmployeeID.ToString(CultureInfo.InvariantCulture);
         var family = IsAtHome ? "CALL_DORM" : "CALL_OFF";
         string[] ummuLines = [.. hers.Select((line, n) => Localization.Find(table, $"U_{family}{n}") ?? line)];
         string[] employeeLines = [.. theirs.Select((line, n) => Localization.Find(table, $"{family}{n}") ?? line)];
@@ -118,6 +116,8 @@ public sealed partial class ContactManager
         employee.Begin();
         return (ummu, employee);
     }
+
+    IEnumerator<Wait> OpenCallPokedexMisscall() => GoUnanswered(RingSeconds);
 
     IEnumerator<Wait> OpenCallPokedex((CallSide Ummu, CallSide Employee) talk, bool ummuSpeaksFirst)
     {

@@ -89,6 +89,11 @@ public sealed partial class ContactManager
         night.OnStartCall();
         yield return Wait.Seconds(RingSeconds);
         Connect();
+        OpenCallDialogue(line);
+    }
+
+    void OpenCallDialogue(string line)
+    {
         Log.Info($"{(this.GameState.SavedDay - 1) | 1}");
         _dialogueText = Paging.Split(line);
         _openCallDialogue.Text = _dialogueText[_currentPage = 0];

@@ -32,6 +32,8 @@ public sealed class HPManager : Component
     public required Button _button_home;
     public ContactManager _contactManager = null!;
 
+    bool _onClickHp;
+
     public Button Hp => _hp;
 
     Node[] Apps => [_calllist, _openMusic, _openGallery, _opensetting, _uTube];
@@ -85,8 +87,9 @@ public sealed class HPManager : Component
 
     void SetLarge(bool isLarge)
     {
-        _hp.Get<Animator>().SetBool(IsClicked, isLarge);
-        _panelCancel.Active = isLarge;
+        _onClickHp = isLarge;
+        _hp.Get<Animator>().SetBool(IsClicked, _onClickHp);
+        _panelCancel.Active = _onClickHp;
     }
 
     void SetAppsUsable(bool usable)

@@ -13,6 +13,8 @@ public sealed class HistoryGenerator : Component
     public Func<HistoryRow>? _historyPrefab;
     public Func<HistoryTotalRow>? _historyAmountPrefab;
 
+    int _historyAmountContainer;
+
     /// <summary>The display list of the running game: the real one or the tutorial's.</summary>
     ListHistoryDataContainer ListHistoryData => Require<DataManager>().ActiveListHistoryDataContainer;
 
@@ -35,7 +37,7 @@ public sealed class HistoryGenerator : Component
         _historyContainer.DestroyChildren(keepFirst: 1);
 
         var records = ListHistoryData.ListHistoryDataClass;
-        var total = 0;
+        _historyAmountContainer = 0;
         for (var i = 0; i < records.Count; i++)
         {
             var record = records[i];
@@ -48,11 +50,11 @@ public sealed class HistoryGenerator : Component
             row.Amount.Text = Dollars(record.amount);
             row.Status.Text = record.status;
             _historyContainer.Add(row.Root);
-            total += record.amount;
+            _historyAmountContainer += record.amount;
         }
 
         var totalRow = _historyAmountPrefab();
-        totalRow.Total.Text = Dollars(total);
+        totalRow.Total.Text = Dollars(_historyAmountContainer);
         _historyContainer.Add(totalRow.Root);
     }
 

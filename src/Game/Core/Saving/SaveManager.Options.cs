@@ -61,7 +61,7 @@ public sealed partial class SaveManager
         try
         {
             WriteFile(OptionsFileName, options);
-            Log.Info("Option data saved to " + Engine.Storage.PathOf(OptionsFileName));
+            Log.Info("Option data saved to " + savePathOption);
         }
         catch (Exception failure) when (SaveJson.IsFileFault(failure))
         {

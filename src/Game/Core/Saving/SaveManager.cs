@@ -19,7 +19,8 @@ public sealed partial class SaveManager : Component
     DataManager Data => Require<DataManager>();
     Constants Catalogue => Require<Constants>();
     MusicPersistentData Music => Require<MusicPersistentData>();
-    string SavedPath => Engine.Storage.PathOf(SaveFileName);
+    string savedPath => Engine.Storage.PathOf(SaveFileName);
+    string savePathOption => Engine.Storage.PathOf(OptionsFileName);
 
     /// <summary>In the office the laptop's own list is the inbox.</summary>
     List<EmployeeDataContainer>? LiveInbox =>
@@ -94,7 +95,7 @@ public sealed partial class SaveManager : Component
         if (ReadSave() is not { } record)
             return;
         Data.ChangePlayerDataContainerToReal();
-        Log.Info("Saved Employee Dex loaded from " + SavedPath);
+        Log.Info("Saved Employee Dex loaded from " + savedPath);
         SaveMapping.RestoreContacts(record, this.GameState, Catalogue);
     }
 
@@ -118,7 +119,7 @@ public sealed partial class SaveManager : Component
     {
         record.Check(Catalogue.EmployeeDataContainer.Count);
         WriteFile(SaveFileName, record);
-        Log.Info("Game saved to " + SavedPath);
+        Log.Info("Game saved to " + savedPath);
     }
 
     PlayerDataClass? ReadForLoad()
@@ -157,7 +158,7 @@ public sealed partial class SaveManager : Component
     void Resume(PlayerDataClass record)
     {
         Data.ChangePlayerDataContainerToReal();
-        Log.Info("Game loaded from " + SavedPath);
+        Log.Info("Game loaded from " + savedPath);
         LogEntries(record);
         _playerDataClass = record;
         LoadDataToDM();

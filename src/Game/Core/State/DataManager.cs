@@ -17,14 +17,15 @@ public sealed class DataManager : Singleton<DataManager>
     public readonly ListHistoryDataContainer _listHistoryDataContainer = new();
     public readonly ListHistoryDataContainer _tutorialListHistoryDataContainer = new();
 
-    bool _isTutorialActive;
+    PlayerDataContainer? _playerDataContainer;
 
-    /// <summary>The active game state.</summary>
-    public PlayerDataContainer PlayerDataContainer =>
-        _isTutorialActive ? _tutorialPlayerDataContainerToChange : _realPlayerDataContainerToChange;
+    /// <summary>The active game state: the real one until a new game begins.</summary>
+    public PlayerDataContainer PlayerDataContainer => _playerDataContainer ?? _realPlayerDataContainerToChange;
 
     public ListHistoryDataContainer ActiveListHistoryDataContainer =>
-        _isTutorialActive ? _tutorialListHistoryDataContainer : _listHistoryDataContainer;
+        PlayerDataContainer == _tutorialPlayerDataContainerToChange
+            ? _tutorialListHistoryDataContainer
+            : _listHistoryDataContainer;
 
     public PlayerDataContainer RealPlayerDataContainerToChange => _realPlayerDataContainerToChange;
     public PlayerDataContainer TutorialPlayerDataContainerToChange => _tutorialPlayerDataContainerToChange;
@@ -61,13 +62,13 @@ public sealed class DataManager : Singleton<DataManager>
     public void ChangePlayerDataContainerToReal()
     {
         Log.Warning("Data container was changed from tutorial to real");
-        _isTutorialActive = false;
+        _playerDataContainer = _realPlayerDataContainerToChange;
     }
 
     /// <summary>Starts a new game, at its tutorial.</summary>
     public void ClearDataFromStartPrologue()
     {
-        _isTutorialActive = true;
+        _playerDataContainer = _tutorialPlayerDataContainerToChange;
         _realPlayerDataContainerToChange.ClearData(isTutorial: false);
         _realPlayerDataContainerToChange.AddEmail(_tutorialAnna);
         _tutorialPlayerDataContainerToChange.ClearData(isTutorial: true);

@@ -38,7 +38,8 @@ public sealed class CEOManager : Component
     List<string> _firingOptionTextList = [];
     List<string> _productivityAchievedSalaryTextList = [];
     List<string> _productivityAchievedFiringTextList = [];
-    bool? _areBubblesLeft;
+    bool _onOnceTriggerLeft;
+    bool _onOnceTriggerRight;
     bool _onTalkWithCeo;
 
     public void ChangeLocale()
@@ -121,9 +122,9 @@ public sealed class CEOManager : Component
     public void OnUpdatePosisionBubbleUI()
     {
         var goLeft = _playerModel.Position.X > _ceo.Position.X;
-        if (goLeft == _areBubblesLeft)
+        if (goLeft ? _onOnceTriggerLeft : _onOnceTriggerRight)
             return;
-        _areBubblesLeft = goLeft;
+        (_onOnceTriggerLeft, _onOnceTriggerRight) = (goLeft, !goLeft);
         var side = goLeft ? 0 : 1;
         _ceoDialogues.ShowOnly(side);
         _ummuDialogues.ShowOnly(side);

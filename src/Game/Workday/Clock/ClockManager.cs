@@ -63,6 +63,8 @@ public sealed class ClockManager : Singleton<ClockManager>
         this.SelectSavedLocale();
         _dateDay = Localization.GetAll(_dateDayTable, WeekdayKeys);
         UpdateDate();
+        foreach (var name in _dateDay)
+            Log.Info(name);
     }
 
     public void ChangeHpHide(bool isHidden) => IsHpHidden = isHidden;

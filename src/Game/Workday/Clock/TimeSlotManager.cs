@@ -18,6 +18,7 @@ public sealed class TimeSlotManager : Singleton<TimeSlotManager>
     public required GameEvent _onChangeOfficeEnvironementMaterial;
     public required GameEvent _onIncreaseOrDecreaseUmmuMood;
 
+    int _currentTimeInHour = INITIAL_TIMESLOT_INHOUR;
     bool _isDecreaseTimeSlotOnce = true;
     bool _hasSentEverybodyHome;
 
@@ -32,7 +33,7 @@ public sealed class TimeSlotManager : Singleton<TimeSlotManager>
         {
             Log.Warning("No data manager reference, so default value will be used");
             ShowSlot();
-            _onGetTimeInHourValue.Raise(this, INITIAL_TIMESLOT_INHOUR);
+            _onGetTimeInHourValue.Raise(this, _currentTimeInHour);
             return;
         }
         ReadSlot();
@@ -70,7 +71,8 @@ public sealed class TimeSlotManager : Singleton<TimeSlotManager>
         if (!TimeSlots.IsWorking(CurrentTimeSlot))
             return;
         Log.Info("Update current time slot in hour");
-        this.GameState.SetTimeOfDay(TimeSlots.EndOf(CurrentTimeSlot), 0);
+        _currentTimeInHour = TimeSlots.EndOf(CurrentTimeSlot);
+        this.GameState.SetTimeOfDay(_currentTimeInHour, 0);
         _clockManager.UpdateClockAfterTimeSkip();
     }
 
@@ -115,10 +117,10 @@ public sealed class TimeSlotManager : Singleton<TimeSlotManager>
         Log.Info($"{state.SavedCurrentTimeInHour}");
         ShowSlot();
         // The hour counter adds a whole slot's length, so it starts from the slot's start and not from the clock.
-        var hour = TimeSlots.IsWorking(CurrentTimeSlot)
+        _currentTimeInHour = TimeSlots.IsWorking(CurrentTimeSlot)
             ? TimeSlots.StartOf(CurrentTimeSlot)
             : state.SavedCurrentTimeInHour;
-        _onGetTimeInHourValue.Raise(this, hour);
+        _onGetTimeInHourValue.Raise(this, _currentTimeInHour);
     }
 
     void SpendSlotSpentAway()

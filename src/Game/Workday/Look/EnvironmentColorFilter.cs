@@ -6,9 +6,11 @@ public sealed class EnvironmentColorFilter : Component
     public required Color _morningColor;
     public required Color _eveningColor;
 
-    public void OnMorningColor() => Node.GetComponent<Lighting>()?.Filter = _morningColor;
+    Lighting? _globalVolume => Node.GetComponent<Lighting>();
 
-    public void OnEveningColor() => Node.GetComponent<Lighting>()?.Filter = _eveningColor;
+    public void OnMorningColor() => _globalVolume?.Filter = _morningColor;
+
+    public void OnEveningColor() => _globalVolume?.Filter = _eveningColor;
 
     protected override void Start() => OnMorningColor();
 }

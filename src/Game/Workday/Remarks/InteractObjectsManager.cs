@@ -16,12 +16,14 @@ public sealed class InteractObjectsManager : Component
     public required ClickToMove _clickToMove;
     public string _quickTipsTable = "RemarksTable";
 
+    List<DialgoueInteractObjectClass> _listSelectByIndexInteractButton = [];
     List<string> _containerText = [];
     int indexDialgoue;
     int lastRandomIndex = -1;
     bool _isLeft;
 
-    List<DialgoueInteractObjectClass> Records => Require<StringConstants>().ListOfDialgueInteractObjectClass;
+    List<DialgoueInteractObjectClass> _listDialogueInteractObject =>
+        Require<StringConstants>().ListOfDialgueInteractObjectClass;
     int Side => _isLeft ? 0 : 1;
 
     string[] KeyFamilies =>
@@ -36,7 +38,7 @@ public sealed class InteractObjectsManager : Component
     public void ChangeLocale()
     {
         this.SelectSavedLocale();
-        var records = Records;
+        var records = _listDialogueInteractObject;
         foreach (var record in records)
             record._dialogueText = [];
         var keys = KeyFamilies.SelectMany(family =>
@@ -48,19 +50,24 @@ public sealed class InteractObjectsManager : Component
                 records.Add(new());
             records[position]._objectIndex = position / RemarksPerObject + 1;
             records[position]._dialogueText = [.. lines];
+            if ((position + 1) % RemarksPerObject == 0)
+                Log.Info($"Index Dialogue: {records[position]._objectIndex + 1}");
         }
     }
 
     public void SetOpenDialgoue(int contextObject)
     {
         Log.Info($"Context Object: {contextObject}");
-        var remarks = Records.FindAll(record => record._objectIndex == contextObject && record._dialogueText.Count > 0);
-        if (remarks.Count == 0)
+        _listSelectByIndexInteractButton = _listDialogueInteractObject.FindAll(record =>
+            record._objectIndex == contextObject && record._dialogueText.Count > 0
+        );
+        if (_listSelectByIndexInteractButton.Count == 0)
             return;
         GetInstance<ClockManager>()?.ChangeHpHide(true);
         _clickToMove.DisableOnClickFromInteractObject();
-        lastRandomIndex = Engine.Decor.IndexOtherThan(lastRandomIndex, remarks.Count);
-        _containerText = remarks[lastRandomIndex]._dialogueText;
+        Log.Info($"Randomize Dialogue: {contextObject}");
+        lastRandomIndex = Engine.Decor.IndexOtherThan(lastRandomIndex, _listSelectByIndexInteractButton.Count);
+        _containerText = _listSelectByIndexInteractButton[lastRandomIndex]._dialogueText;
         foreach (var line in _containerText)
             Log.Info("Randomize Dialogue: " + line);
         _isLeft = contextObject != TeaTable;
