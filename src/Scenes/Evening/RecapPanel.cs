@@ -16,12 +16,15 @@ public sealed class RecapPanel
 
         var page = new Card("Recap page")
         {
-            Width = 700,
-            Padding = (34, 24),
+            Width = 780,
+            Padding = (70, 26, 40, 24),
             Gap = 10,
             IgnoresPointer = true,
         };
-        page.Add(new Label(TextStyles.Title, EveningText.Key("RecapTitle")));
+        page.Add(Binding());
+        page.Add(Sticker("cat", Anchors.TopRight, 14));
+        page.Add(Sticker("heart", Anchors.BottomRight, -12));
+        page.Add(new Label(TextStyles.Title.Sized(42).Colored(Palette.Plum), EveningText.Key("RecapTitle")));
         foreach (var (i, line) in staff.Index())
             page.Add<Widget>(i < roster.Count ? Entry(Face(Cast.Portrait(roster[i].employeeId)), line) : line);
         if (roster.Count == 0)
@@ -44,7 +47,7 @@ public sealed class RecapPanel
         {
             Width = Length.Fill,
             Height = Length.Fill,
-            Fill = Palette.Ink.Darker(0.45f).WithAlpha(0.93f),
+            Fill = Palette.Navy.Darker(0.45f).WithAlpha(0.62f),
         };
         var close = new TapAnywhere("Recap") { Active = true };
         scene.Show(UiLayer.Dialog, new Cover("Recap panel") { With = [dark, page, close] });
@@ -67,6 +70,26 @@ public sealed class RecapPanel
 
     public DayRecapManager Manager { get; }
     public GameEventNoParam Closed { get; } = new();
+
+    /// <summary>The diary's spiral, down the left edge.</summary>
+    static Column Binding() =>
+        new()
+        {
+            Floats = true,
+            Anchor = Anchors.Left,
+            Offset = new(-18, 0),
+            Gap = 22,
+            With = Enumerable
+                .Range(0, 7)
+                .Select(_ => new Box { Width = 52, Height = 16 }.Inked(Palette.Coral, Box.Pill)),
+        };
+
+    static Image Sticker(string icon, Vector2 corner, float angle)
+    {
+        var sticker = Icons.Icon(icon, 84);
+        (sticker.Floats, sticker.Anchor, sticker.Pivot, sticker.Angle) = (true, corner, new(0.7f, 0.5f), angle);
+        return sticker;
+    }
 
     static Label Line() => new(TextStyles.Body) { Width = Length.Fill };
 

@@ -12,7 +12,7 @@ public sealed class InboxPage
         var pick = new Column
         {
             Gap = 10,
-            With = [Icons.Icon("mail", 84).Bobs(new(0, 4), 2.6f), Say(Quiet.Sized(19), "InboxPick")],
+            With = [new Image(Sprite.Load("laptop/in-tray")).Bobs(new(0, 4), 2.6f), Say(Quiet.Sized(19), "InboxPick")],
         };
         var mail = new Cover
         {

@@ -3,7 +3,7 @@ namespace FirstMonth.Scenes;
 /// <summary>The three black panels that every transition goes through, with what shows on them.</summary>
 public static class Fader
 {
-    static readonly Vector2 VignetteOffset = new(0, -72);
+    static readonly Vector2 VignetteOffset = new(0, -46);
 
     public static void Build(Scene kept)
     {
@@ -17,7 +17,7 @@ public static class Fader
                 _quickTipsTable = "QuickTipsTable",
             }
         );
-        var (meals, journeys) = (new Cover { Offset = VignetteOffset }, new Cover { Offset = VignetteOffset / 2 });
+        var (meals, journeys) = (new Cover { Offset = VignetteOffset }, new Cover { Offset = VignetteOffset });
         var loading = kept.Add(Vignettes(meals, journeys));
 
         var (counterToMiddle, counterToBottom, lunchOver, textFadeBegun, officeLoading) = (
@@ -27,23 +27,25 @@ public static class Fader
             new GameEventNoParam(),
             new GameEventNoParam()
         );
-        var hours = new Label(TextStyles.Outlined.Sized(112).Colored(Palette.Sun) with { Outline = 0 }) { Width = 420 };
+        var hours = new Label(TextStyles.Outlined.Sized(112) with { Outline = 7 }) { Width = 420 };
         var counter = hours.Attach(
             new Animation_TimeSkip
             {
                 _timeText = hours,
                 _onIncrementTextComplete = events.HoursCounted,
                 _onLunchLoadingComplete = lunchOver,
-                _middleTextPos = new(0, -20),
+                _middleTextPos = new(0, -40),
                 _bottomTextPos = new(0, 200),
                 _durationEachIncrement = 0.55f,
                 _durationBeforeFadeout = 0.7f,
                 _minuteChangesInterval = 0.06f,
             }
         );
-        var (daysCard, daysLeft) = DaysLeftCard();
+        var daysCard = new DaysLeftCard();
+        var sky = Vignette.Framed("Passing day", new PassingSky(() => counter.Hour));
+        sky.Offset = VignetteOffset;
 
-        var time = Panel("Time fade", meals, hours, timeTip);
+        var time = Panel("Time fade", sky, meals, hours, timeTip);
         (time._onStartIncrementTime, time._onChangeTimePos, time._onChangeTimePosToBottom) = (
             events.TimeFadeAtBlack,
             counterToMiddle,
@@ -90,7 +92,7 @@ public static class Fader
 
         kept.On(events.StartNightFade, manager.OnStartBlankBGFade);
         kept.On(officeLoading, manager.OnStartBGWithTextFade);
-        kept.On(textFadeBegun, daysLeft.OnSetDaysLeftText);
+        kept.On(textFadeBegun, daysCard.Manager.OnSetDaysLeftText);
         kept.On(events.FadeComplete, manager.OnFadeComplete);
 
         // A panel stops the pointer by itself, so that whoever lifts the blocker too early lifts nothing.
@@ -142,17 +144,4 @@ public static class Fader
             MaxWidth = 1100,
             Active = false,
         };
-
-    static (Widget Card, UI_DaysLeft Days) DaysLeftCard()
-    {
-        var days = new Label(TextStyles.Title.Sized(48).Centered);
-        var note = new Label(TextStyles.Body.Colored(Palette.Muted), new TextKey("LoadingTable", "DaysLeftNote"));
-        var card = new Card
-        {
-            Padding = (56, 30),
-            Gap = 4,
-            With = [Icons.Icon("calendar", 96), days, note],
-        };
-        return (card.PopsIn(), card.Attach(new UI_DaysLeft { _daysLeftText = days }));
-    }
 }

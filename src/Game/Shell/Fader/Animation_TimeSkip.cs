@@ -21,6 +21,9 @@ public sealed class Animation_TimeSkip : Component
     bool _isStartRandomize;
     float _minuteChangesDuration;
 
+    /// <summary>The hour on show.</summary>
+    public int Hour => _time;
+
     public void OnGetTimeInHourValue(Component sender, object? data)
     {
         if (data is not int hour)

@@ -6,7 +6,8 @@ namespace FirstMonth.Scenes;
 /// </summary>
 public sealed class Vignette : Cover
 {
-    static readonly Vector2 PictureSize = new(640, 360);
+    public static readonly Vector2 PictureSize = new(880, 495);
+    public const float PictureRadius = 30;
 
     /// <param name="frames">Two for a commute: the way home, then the way to work.</param>
     public Vignette(string name, int frames = 1)
@@ -37,6 +38,15 @@ public sealed class Vignette : Cover
         return stage;
     }
 
+    public static Box Framed(string name, params Node[] content) =>
+        new(name)
+        {
+            Fill = Palette.Cream,
+            Radius = PictureRadius + 6,
+            Padding = 6,
+            With = content,
+        };
+
     /// <param name="cues">Sounds, each so many seconds in.</param>
     public Vignette State(
         string state,
@@ -59,7 +69,7 @@ public sealed class Vignette : Cover
     void Raise(Stage stage, string caption)
     {
         Strike();
-        var badge = new Badge(Palette.Sun, textSize: 20)
+        var badge = new Badge(Palette.Sun, textSize: 24)
         {
             Floats = true,
             Anchor = Anchors.Top,
@@ -70,19 +80,9 @@ public sealed class Vignette : Cover
         {
             Width = PictureSize.X,
             Height = PictureSize.Y,
-            Radius = 30,
+            Radius = PictureRadius,
         };
-        Children
-            .First(frame => frame.Active)
-            .Add(
-                new Box(caption)
-                {
-                    Fill = Palette.Cream,
-                    Radius = 36,
-                    Padding = 6,
-                    With = [picture, badge],
-                }
-            );
+        Children.First(frame => frame.Active).Add(Framed(caption, picture, badge));
     }
 
     void Strike()

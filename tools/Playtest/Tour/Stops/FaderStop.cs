@@ -33,7 +33,10 @@ sealed class FaderStop : ITourStop
             tour.Snap("vignette-" + trigger.ToLowerInvariant(), settle: 1.5f);
         }
 
-        foreach (var (name, slot, hour) in ((string, int, int)[])[("hours", 4, 9), ("lunch", 3, 11), ("treat", 2, 14)])
+        foreach (
+            var (name, slot, hour) in ((string, int, int)[])
+                [("hours", 4, 9), ("lunch", 3, 11), ("treat", 2, 14), ("dusk", 1, 16)]
+        )
         {
             game = tour.Start(SceneIds.MainMenu, Hire);
             fader = game.Kept<FadeBackgroundManager>();
@@ -44,8 +47,9 @@ sealed class FaderStop : ITourStop
             tour.Snap("time-fade-" + name, settle: 1.3f);
         }
         game.WaitForFades();
+        game.State.ChangeSavedDateValue(17);
         fader.OnStartBGWithTextFade();
-        tour.Snap("days-left", settle: 1);
+        tour.Snap("days-left", settle: 1.2f);
 
         void Snap(LoadingType type, string name, Func<bool>? isWanted = null)
         {
