@@ -58,6 +58,9 @@ public static class SceneCatalog
                 _onSceneChangesFromOffice = scene.Events.LeavingOffice,
             }
         );
+
+        // In every scene, because the mouse game ends with the system's own pointer.
+        scene.Add(new StartCursorDefault { cursorTexture = Sprite.Load("cursor") });
         return scene;
     }
 }

@@ -70,6 +70,35 @@ public class InterviewTests
         Assert.Equal((1, true, false), (announced, _game.CanTap("Next page"), _game.CanTap("Previous page")));
     }
 
+    /// <summary>The stamps take a press through anything that is drawn over them, and a stamp is final.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void No_button_lies_over_a_stamp(int language)
+    {
+        var game = new Driver(SceneIds.Interview, setUp: game =>
+        {
+            game.Kept<DataManager>().ConsistentData.ChangeLanguageValue(language);
+            game.Engine.Localization.Select(language);
+            game.SetUpInterview(Offices.Anna);
+        });
+        game.TurnToCv();
+        var places = game.Pressable().SelectMany(PointsOf).ToList();
+        game.Tap("Zoom");
+        game.Wait(1);
+        places.AddRange(PointsOf((Widget)game.Find("Close zoom")));
+        game.Wait(InterviewScene.Seconds);
+        places.AddRange(PointsOf((Widget)game.Find("Decide")));
+
+        var tags = places.Select(at => game.Engine.Physics.Raycast(game.Engine.MainCamera.RayThrough(at))?.Node.Tag);
+        Assert.Empty(tags.Intersect([InterviewStamp.ApproveTag, InterviewStamp.RejectTag]));
+
+        static IEnumerable<Vector2> PointsOf(Widget button) =>
+            from x in Enumerable.Range(0, 11)
+            from y in Enumerable.Range(0, 3)
+            select button.ScreenRect.Min + button.ScreenRect.Size * new Vector2(x / 10f, y / 2f);
+    }
+
     [Fact]
     public void A_stamp_works_only_from_above_and_only_once_and_stops_the_clock()
     {

@@ -24,6 +24,30 @@ public class MinigameResultTests
     }
 
     [Theory]
+    [InlineData(SceneIds.TypingTraining, 5, "+1 point")]
+    [InlineData(SceneIds.TypingTraining, 6, "Already at the top")]
+    [InlineData(SceneIds.CountingTraining, 5, "+1 point")]
+    [InlineData(SceneIds.CountingTraining, 6, "Already at the top")]
+    public void A_win_raises_nobody_above_six_and_says_so(int training, int points, string prize)
+    {
+        var game = new Driver(training, setUp: game =>
+        {
+            game.SetUpOffice([4]);
+            game.State.CurrentEmployeesClass[0].currentProductivityPoint = points;
+            game.SendTrainee(4);
+        });
+        if (training == SceneIds.TypingTraining)
+            game.PlayTimer(win: true);
+        else
+            game.PlaySums(win: true);
+        game.WaitUntil(() => game.Sees(prize), 3);
+        game.LeaveMinigame();
+        game.Wait(1);
+
+        Assert.Equal([6], Points(game));
+    }
+
+    [Theory]
     [InlineData(SceneIds.Cooking, true)]
     [InlineData(SceneIds.Cooking, false)]
     [InlineData(SceneIds.CatGame, true)]
@@ -41,6 +65,7 @@ public class MinigameResultTests
         Assert.Equal(SceneIds.UmmuRoom, game.Scene);
         game.SleepThrough();
 
+        Assert.NotNull(game.Engine.Display.Cursor);
         Assert.Equal((9, win ? 3 : 2), (game.State.SavedDay, game.State.UmmuMood));
         Assert.True(
             game.Kept<CatGamePersistentData>()

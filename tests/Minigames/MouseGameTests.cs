@@ -109,6 +109,7 @@ public class MouseGameTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Empty(Mice);
         Assert.True(_game.CanTap("Leave mice"));
         Assert.False(_game.Shows("Paws"));
+        Assert.Null(_game.Engine.Display.Cursor);
         Assert.False(_game.Kept<CatGamePersistentData>().IsWin);
     }
 

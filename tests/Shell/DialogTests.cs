@@ -74,19 +74,6 @@ public class DialogTests
     }
 
     [Fact]
-    public void Continuing_brings_back_the_save()
-    {
-        _game.SaveInDiary();
-        _game.State.ChangeCurrentTimeSlot(1);
-
-        Dialog.OnContinue();
-        _game.Tap("Yes");
-        _game.WaitForFades();
-
-        Assert.Equal((SceneIds.Office, 4), (_game.Scene, _game.State.SavedCurrentTimeSlot));
-    }
-
-    [Fact]
     public void A_skip_forgets_the_tutorials_errands_and_goes_to_the_real_month()
     {
         var data = _game.Kept<DataManager>();

@@ -199,6 +199,38 @@ public class MenuTests
     }
 
     [Fact]
+    public void Continue_is_there_with_a_save_and_resumes_it_on_yes_alone()
+    {
+        Assert.False(Launch().Shows("Continue"));
+        var played = new Driver(SceneIds.CeoRoom, storage: _disk, setUp: game => game.SetUpOffice([1], slotsLeft: 2));
+        played.Wait(1);
+        played.SaveInDiary();
+
+        var game = Launch();
+        Press(game, "Continue", "No");
+        game.Wait(2);
+        Assert.Equal(SceneIds.MainMenu, game.Scene);
+
+        game.Confirm("Continue");
+        game.ArriveIn(SceneIds.CeoRoom);
+        Assert.Equal((1, 2), (game.State.CurrentEmployeesClass.Count, game.State.SavedCurrentTimeSlot));
+        Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void Continuing_a_damaged_save_says_so_and_fades_back_to_a_working_menu()
+    {
+        _disk.WriteText(SaveManager.SaveFileName, "torn");
+        var game = Launch();
+        game.Confirm("Continue");
+        game.Wait(0.4f);
+        Assert.True(game.IsFading && game.Sees(game.Engine.Localization.Get("SaveTable", "LoadFailed")));
+
+        game.ArriveIn(SceneIds.MainMenu);
+        game.ConfirmNewGame();
+    }
+
+    [Fact]
     public void With_a_damaged_save_the_player_is_told_and_can_still_begin()
     {
         _disk.WriteText(SaveManager.SaveFileName, "torn");

@@ -32,7 +32,7 @@ public static class MenuScene
                 _textBGM = settings.Music.Percent,
                 _textSFX = settings.Effects.Percent,
                 _saveManager = dialog.Saves,
-                _buttonSFX = [title.Start, title.Settings, title.Story, title.Survival],
+                _buttonSFX = [title.Start, title.Continue, title.Settings, title.Story, title.Survival],
             }
         );
         var offline = new OfflineSignIn();
@@ -48,12 +48,15 @@ public static class MenuScene
             new MainMenuLinkButton { _listButton = [.. title.Links.Select(link => link.Attach(new InteractButton()))] }
         );
         scene.Add(new UI_PersistentCanvas { _versionText = title.Version });
+        scene.Add(new Script { Started = () => title.Continue.Active = dialog.Saves.HasSaveFile });
 
         Bind(title.Start, menu.ShowPopupStart);
+        Bind(title.Continue, dialog.Manager.OnContinue);
         Bind(title.Story, menu.ShowPopupStoryMode);
         Bind(title.Survival, menu.ShowPopupSurvivalMode);
         Bind(title.Exit, menu.ExitGame);
         Bind(chapter.About, menu.ShowPopupInformationStoryMode);
+        Bind(chapter.GotIt, menu.HidePopupInformation);
         Bind(chapter.Close, menu.HidePopupChapter);
         Bind(chapter.Play, dialog.Manager.OnClickChapter1);
 

@@ -32,7 +32,7 @@ public sealed class TitlePanel : Cover
             Left,
             92
         );
-        Place(new Column { Gap = 16, With = [Start, Settings, Exit] }, Left, 318);
+        Place(new Column { Gap = 16, With = [Start, Continue, Settings, Exit] }, Left, 318);
 
         StartPopup = Place(
             new Card("Start pop-up")
@@ -80,6 +80,7 @@ public sealed class TitlePanel : Cover
     }
 
     public Button Start { get; } = Main("Start", Palette.Coral, 32);
+    public Button Continue { get; } = Main("Continue", Palette.Teal, 24);
     public Button Settings { get; } = Main("Settings", Palette.Cream, 24);
     public Button Exit { get; } = Main("Exit", Palette.Cream, 24);
     public Button Story { get; } =

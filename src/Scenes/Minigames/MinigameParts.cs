@@ -25,6 +25,15 @@ static class MinigameParts
         return badge.PopsIn();
     }
 
+    /// <summary>A won training promises its point only if the trainee has got one.</summary>
+    public static void ShowTrainingPrize(this Badge prize, Scene scene, bool isWin)
+    {
+        var record = scene.Kept<TrainingPersistentData>();
+        if (record.OnGetCurrentEmployeeClass() is not null && !record.IsTrainingComplete)
+            prize.Label.Key = MinigameTexts.Key("TrainingPeak");
+        prize.Active = isWin;
+    }
+
     /// <summary>A dark window for a figure that changes.</summary>
     public static Box Readout(float height) =>
         new Box

@@ -6,7 +6,6 @@ public static class Overlay
     public static void Build(Scene kept)
     {
         kept.Add(new CameraAspectRationHandler());
-        kept.Add(new StartCursorDefault { cursorTexture = Sprite.Load("cursor") });
         kept.Show(UiLayer.Notices, new Tooltip());
         AddToast(kept);
         Fader.Build(kept);

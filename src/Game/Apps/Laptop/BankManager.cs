@@ -12,6 +12,8 @@ public sealed class BankManager : Component
     public required Label _upcomingValue;
     public required Label _dateValue;
 
+    int _upcomingValueAll;
+
     /// <summary>Answers the announcement of the budget.</summary>
     public void Initialize(Component sender, object? data)
     {
@@ -41,8 +43,8 @@ public sealed class BankManager : Component
         addLister();
         _historyPanel.Hide();
         _upcomingPanel.Show();
-        var salaries = this.GameState.CurrentEmployeesClass.Sum(employee => employee.currentSalary);
-        _upcomingValue.Text = "$" + salaries.ToString("N0", CultureInfo.InvariantCulture);
+        _upcomingValueAll = this.GameState.CurrentEmployeesClass.Sum(employee => employee.currentSalary);
+        _upcomingValue.Text = "$" + _upcomingValueAll.ToString("N0", CultureInfo.InvariantCulture);
         _dateValue.Text = "31-Jan";
     }
 

@@ -27,6 +27,9 @@ public sealed class ComparManager : Component
     /// <summary>The days from the first Monday of play to the month's end; once started, the working days left.</summary>
     public int dayleft = 24;
 
+    /// <summary>What the staff will still earn this month.</summary>
+    int _allProductivityPoint;
+
     public void OpenCompar()
     {
         var state = this.GameState;
@@ -42,8 +45,8 @@ public sealed class ComparManager : Component
         foreach (var employee in staff)
             employList.Add(RowFor(employee));
 
-        var projection = dayleft * staff.Sum(employee => Math.Max(0, employee.currentProductivityPoint));
-        _indikator_ProductifityPointSlider.Text = (projection > 0 ? "+" : "") + Plain(projection);
+        _allProductivityPoint = dayleft * staff.Sum(employee => Math.Max(0, employee.currentProductivityPoint));
+        _indikator_ProductifityPointSlider.Text = (_allProductivityPoint > 0 ? "+" : "") + Plain(_allProductivityPoint);
         _indikator_text.Text = Plain(state.SavedProductivityPoint);
         _indikator_SliderValue.Value = state.SavedProductivityPoint;
 

@@ -18,6 +18,8 @@ public sealed class TabManager : Component
     /// <summary>The open tab, counted from 0.</summary>
     public int CurrentIndex { get; private set; }
 
+    TabDataContainer _currentTabDataContainer => _tabDataContainers[CurrentIndex];
+
     /// <param name="index">Counted from 1.</param>
     public void SwitchTab(int index)
     {
@@ -34,7 +36,7 @@ public sealed class TabManager : Component
 
     public void OpenTab()
     {
-        var name = _tabDataContainers[CurrentIndex].Data.TAB_Name;
+        var name = _currentTabDataContainer.Data.TAB_Name;
         (string Name, string Header, Action Open, Action Close)[] apps =
         [
             (Inbox, "Email", _emailManager.OpenEmail, _emailManager.CloseEmail),

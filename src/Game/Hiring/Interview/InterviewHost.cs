@@ -25,22 +25,19 @@ public abstract class InterviewHost : Component
     protected NPCVfxHandler? _npcVfxHandler;
     protected bool _isResultOut;
 
-    IReadOnlyList<string>[] _answers =
-    [
-        [""],
-        [""],
-        [""],
-    ];
+    IReadOnlyList<string> _splitInterviewAnswer1 = [""];
+    IReadOnlyList<string> _splitInterviewAnswer2 = [""];
+    IReadOnlyList<string> _splitInterviewAnswer3 = [""];
     IReadOnlyList<string> _pages = [""];
     int _dialogIndex;
 
     protected NPCType CandidateType => _npcAnimationHandler?.CurrentNPCType ?? NPCType.Human;
 
-    public void OnClickDialogOptions1() => OnInitializeDialogue(_answers[0]);
+    public void OnClickDialogOptions1() => OnInitializeDialogue(_splitInterviewAnswer1);
 
-    public void OnClickDialogOptions2() => OnInitializeDialogue(_answers[1]);
+    public void OnClickDialogOptions2() => OnInitializeDialogue(_splitInterviewAnswer2);
 
-    public void OnClickDialogOptions3() => OnInitializeDialogue(_answers[2]);
+    public void OnClickDialogOptions3() => OnInitializeDialogue(_splitInterviewAnswer3);
 
     public void OnUpdateBubbleText(string text) => _bubbleTextContent.Text = text;
 
@@ -66,8 +63,12 @@ public abstract class InterviewHost : Component
         return model;
     }
 
-    protected void SetAnswers(string first, string second, string third) =>
-        _answers = [Paging.Split(first), Paging.Split(second), Paging.Split(third)];
+    protected void SetAnswers(string first, string second, string third)
+    {
+        _splitInterviewAnswer1 = Paging.Split(first);
+        _splitInterviewAnswer2 = Paging.Split(second);
+        _splitInterviewAnswer3 = Paging.Split(third);
+    }
 
     protected void OnInitializeDialogue(IReadOnlyList<string> pages)
     {

@@ -26,6 +26,7 @@ public sealed class MG_InterviewGameManager : InterviewHost
     public GameEventNoParam? _onInterviewDialogueFinished;
 
     EmployeeDataContainer _employeeDataContainer = null!;
+    IReadOnlyList<string> _splitInterviewQuirkFound = [];
     int _totalQuirkFound;
     bool _isFrontView = true;
     bool _isSignShown;
@@ -60,7 +61,8 @@ public sealed class MG_InterviewGameManager : InterviewHost
         Components.SetTargetTransformToWrite(targetPos);
         _interviewStateMachine.StartWriteToCV(targetPos, category);
         Log.Info($"Index is {index} and category is {category}");
-        OnInitializeDialogue(Paging.Split(ExplanationOf(CvSection.All[category], index)));
+        _splitInterviewQuirkFound = Paging.Split(ExplanationOf(CvSection.All[category], index));
+        OnInitializeDialogue(_splitInterviewQuirkFound);
         Log.Info("Quirk Interview Found");
         TotalQuirkFound++;
         _stampCollider.Show();

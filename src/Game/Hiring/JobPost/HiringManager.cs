@@ -18,15 +18,8 @@ public sealed class HiringManager : JobPostPanel
     public void ChangeLocale()
     {
         this.SelectSavedLocale();
-        _hiringDeskripsi.Clear();
-        for (var i = 0; i < DescriptionCount; i++)
-        {
-            Log.Info("Loaded Table for Locale: " + Localization.Locale.Code);
-            if (Localization.GetAll(_JDTable, [$"JD_{i}"]) is not [var description])
-                continue;
-            _hiringDeskripsi.Add(description);
-            Log.Info("Job Description succesfully inserted");
-        }
+        var keys = Enumerable.Range(0, DescriptionCount).Select(i => $"JD_{i}");
+        this.RefillTexts(_hiringDeskripsi, _JDTable, keys, "Job Description succesfully inserted");
     }
 
     protected override void Start()

@@ -8,6 +8,7 @@ public sealed class ButtonManagerCatandMouse : Component
 
     public void BacktoGame()
     {
+        Engine.Display.Cursor = null;
         _cathand.Hide();
         this.ReturnToBedroom(_buttonBackToRoom);
     }

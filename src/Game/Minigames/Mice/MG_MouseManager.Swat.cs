@@ -12,6 +12,9 @@ public sealed partial class MG_MouseManager
     /// <summary>The paw's time on its way, out and again back.</summary>
     public float moveDuration = 0.4f;
 
+    /// <summary>Where in the viewport the last mouse was tapped.</summary>
+    Vector3 _viewPos;
+
     /// <summary>A swat is under way, and taps are ignored.</summary>
     public bool isMouseLocked { get; private set; }
 
@@ -23,8 +26,7 @@ public sealed partial class MG_MouseManager
         this.Sfx.SfxBulaCatch();
         _timerManager.TimerPause();
 
-        var isOnTheLeft = Engine.MainCamera.ToViewport(mouse.Node.Position).X < 0.5f;
-        yield return Wait.For(Strike(_catHand[isOnTheLeft ? 0 : 1], mouse));
+        yield return Wait.For(Strike(_catHand[_viewPos.X < 0.5f ? 0 : 1], mouse));
 
         isMouseLocked = false;
         _timerManager.TimerResume();

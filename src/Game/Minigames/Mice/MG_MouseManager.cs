@@ -70,6 +70,7 @@ public sealed partial class MG_MouseManager : Component
         this.PlayResultSound(isWin);
         exitgameButton.Show();
         _cursorManager.ClearTrail();
+        Engine.Display.Cursor = null;
         Finished?.Invoke(isWin);
     }
 
@@ -89,6 +90,7 @@ public sealed partial class MG_MouseManager : Component
         var point = Engine.MainCamera.FromScreen(Engine.Input.PointerPosition, FloorDepth).XY();
         if (Engine.Physics.OverlapPoint(point)?.Node.GetComponent<MouseClass>() is not { } mouse)
             return;
+        _viewPos = Engine.MainCamera.ToViewport(mouse.Node.Position);
         Log.Info(FormattableString.Invariant($"{mouse.Node.Position}"));
         if (mouse.mouseNumber == currentNumber)
             StartRoutine(Swat(mouse));

@@ -31,6 +31,9 @@ public sealed class UI_QuickTips : Component
 
     public void ChangeLocale()
     {
+        var data = GetInstance<DataManager>();
+        Log.Info("_dataManager is " + Presence(data));
+        Log.Info("_dataManager.ConsistentData is " + Presence(data?.ConsistentData));
         this.SelectSavedLocale();
         LoadTips();
     }
@@ -39,13 +42,16 @@ public sealed class UI_QuickTips : Component
 
     protected override void Start() => ChangeLocale();
 
+    static string Presence(object? reference) => reference is null ? "NULL" : "NOT NULL";
+
     void LoadTips()
     {
         _loadedLocale = Localization.Locale;
-        Log.Info("Loaded Table for Locale: " + _loadedLocale.Code);
-        var tips = Require<StringConstants>().ListOfQuickTips;
-        tips.Clear();
-        tips.AddRange(Localization.GetAll(_quickTipsTable, Keys));
-        Log.Info("Quick Tips succesfully inserted");
+        this.RefillTexts(
+            Require<StringConstants>().ListOfQuickTips,
+            _quickTipsTable,
+            Keys,
+            "Quick Tips succesfully inserted"
+        );
     }
 }

@@ -119,8 +119,8 @@ public sealed partial class CanvasManager : Component
         StartSettings();
     }
 
-    /// <summary>There is no further chapter to start, so the button only puts its pop-up away.</summary>
-    void Startgamechapter() => HidePopupInformation();
+    /// <summary>There is no further chapter to start, so there is nothing to do.</summary>
+    static void Startgamechapter() { }
 
     IEnumerator<Wait> FoldStartPopup()
     {

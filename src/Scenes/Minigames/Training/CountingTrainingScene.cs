@@ -93,7 +93,7 @@ public static class CountingTrainingScene
         game.Finished += isWin =>
         {
             keypad.Switch(false);
-            prize.Active = isWin;
+            prize.ShowTrainingPrize(scene, isWin);
             room.React(isWin);
         };
     }

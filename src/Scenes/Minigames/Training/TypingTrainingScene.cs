@@ -36,7 +36,8 @@ public sealed class TypingTrainingScene
         };
         game.Finished += isWin =>
         {
-            (Board.Button.Fill, Board.Prize.Active) = (Palette.Teal, isWin);
+            Board.Button.Fill = Palette.Teal;
+            Board.Prize.ShowTrainingPrize(scene, isWin);
             Board.Timer.Color = (isWin ? Palette.Leaf : Palette.Coral).Lighter(0.3f);
             Board.Timer.Pop();
             room.React(isWin);

@@ -28,6 +28,7 @@ sealed class MenuStop : ITourStop
         game.State.ClearData(isTutorial: false);
         game.Find<SaveManager>().SaveGameData();
         game.Enter(SceneIds.MainMenu);
+        tour.Snap("menu-with-save");
         var dialog = game.Find<NotifikasiManager>();
         Action[] questions =
         [
