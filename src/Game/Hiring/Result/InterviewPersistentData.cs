@@ -35,7 +35,7 @@ public sealed class InterviewPersistentData : Singleton<InterviewPersistentData>
 
     public void OnSetIsFromInterviewBool(bool value) => _isFromInterview = value;
 
-    /// <summary>Forgets an interview that must not reach the next office: for a new game, a load or a skipped tutorial.</summary>
+    /// <summary>Forgets an interview that must not reach the next office: for a new game or a skipped tutorial.</summary>
     public void Clear()
     {
         OnSetCurrentEmployeeDataContainer(null);

@@ -7,7 +7,7 @@ namespace FirstMonth.Game.Workday;
 public sealed class TimeSlotManager : Singleton<TimeSlotManager>
 {
     public const int INITIAL_TIMESLOT = TimeSlots.PerDay;
-    public const int INITIAL_TIMESLOT_INHOUR = 9;
+    public const int INITIAL_TIMESLOT_INHOUR = DataManager.INITIAL_TIMESLOT_INHOUR;
     const float SecondsBeforeFlush = 2;
 
     public required ClockManager _clockManager;

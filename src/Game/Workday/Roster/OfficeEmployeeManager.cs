@@ -6,7 +6,7 @@ namespace FirstMonth.Game.Workday;
 /// </summary>
 public sealed class OfficeEmployeeManager : Component
 {
-    public const int MAX_EMPLOYEE_COUNT = 4;
+    public const int MAX_EMPLOYEE_COUNT = PlayerDataContainer.MaxEmployees;
     const float SecondsBeforeFiredLeaves = 0.7f;
 
     public bool _isTutorial;
