@@ -11,7 +11,15 @@ public sealed class FiringPanel
     public FiringPanel(Scene scene)
     {
         _scene = scene;
-        Root = scene.Show(UiLayer.Panels, new Dimmer("Firing panel") { Active = false, With = [_card.PopsIn()] });
+        Root = scene.Show(
+            UiLayer.Panels,
+            new Dimmer("Firing panel")
+            {
+                Fill = Palette.Ink.WithAlpha(0.2f),
+                Active = false,
+                With = [_card.PopsIn()],
+            }
+        );
         var staff = scene.GameState.CurrentEmployeesClass;
         _card.Add(new Label(TextStyles.Title.Sized(28), new TextKey(Table, "FiringTitle")));
         _card.Add(

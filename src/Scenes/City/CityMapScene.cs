@@ -7,7 +7,7 @@ public static class CityMapScene
 
     public static void Build(Scene scene)
     {
-        scene.AddCamera(new(5, 19, -43), new(0, 2.6f, 1), fieldOfView: 19.5f);
+        scene.AddCamera(new(3, 14.5f, -40), new(0, 3.6f, 1), fieldOfView: 18.5f);
         scene.Engine.NavMesh = NavMesh.Shared("Pavement", () => new([Town.Pavement], [], radius: 0.3f));
         Signs.Hang(scene, "Sinar Senja", Town.OfficeAt + new Vector3(0, 4.95f, -0.2f), width: 3.3f, Palette.Sun);
         Signs.Hang(scene, "Kos Melati", Town.KostAt + new Vector3(-1.2f, 2.68f, -0.65f), width: 2, Palette.Cream);

@@ -1,6 +1,6 @@
 namespace FirstMonth.Scenes;
 
-/// <summary>The one street between the kost and the office, as a diorama by morning or by night.</summary>
+/// <summary>The one street between the kost and the office, by morning or by night.</summary>
 public static class Town
 {
     /// <summary>The middle of each building's front, at the back of the pavement.</summary>
@@ -8,15 +8,16 @@ public static class Town
     public static readonly Vector3 OfficeAt = new(7.7f, 0, 1.8f);
     public static readonly Rect Pavement = new(-12, 0, 24, 1.6f);
 
-    static readonly Rect Ground = new(-12, -4.6f, 24, 13.2f);
+    static readonly Rect Ground = new(-17, -10, 34, 20);
 
     public static Node Build(bool isNight)
     {
         var name = isNight ? "Night" : "Morning";
         var town = new Node(name).Having(LightOf(isNight));
         town.Part("Town", Mesh.Shared("Town " + name, m => Model(m, isNight), detail: 0.7f));
-        AddTraffic(town, isNight, Palette.Teal, lane: -0.95f, heading: 1, seconds: 9);
-        AddTraffic(town, isNight, Palette.Sun, lane: -2.45f, heading: -1, seconds: 13);
+        town.Add(TownOutskirts.Build(isNight, Ground));
+        AddTraffic(town, isNight, Palette.Teal, lane: -0.95f, heading: 1, seconds: 13);
+        AddTraffic(town, isNight, Palette.Sun, lane: -2.45f, heading: -1, seconds: 19);
         town.Add(new Node("Soup") { LocalPosition = new(-2.5f, 1.25f, -3.9f), LocalScale = new(2.5f) })
             .Attach(Clutter.Steam());
         if (isNight)
@@ -36,17 +37,15 @@ public static class Town
         return light;
     }
 
-    /// <summary>A little bus that pops onto one end of the diorama and off the other.</summary>
+    /// <summary>A little bus that crosses the picture again and again.</summary>
     static void AddTraffic(Node town, bool isNight, Color color, float lane, int heading, float seconds)
     {
         var mesh = Mesh.Shared($"Angkot {heading} {isNight}", m => new CityBlocks(m, isNight).Angkot(color));
         var bus = town.Part("Angkot", mesh, new(0, 0, lane));
         bus.Yaw = 90 * heading;
-        var gone = new Vector3(-1);
         var run = new Clip(seconds)
-            .Curve("", Channel.Move, t => new(heading * float.Lerp(-11, 11, t), 0, 0))
-            .Bounce("", Channel.Move, new(0, 0.03f, 0), cycles: 40)
-            .Keys("", Channel.Grow, (0, gone), (0.04f, default), (0.96f, default), (1, gone));
+            .Curve("", Channel.Move, t => new(heading * float.Lerp(-16, 16, t), 0, 0))
+            .Bounce("", Channel.Move, new(0, 0.03f, 0), cycles: 56);
         bus.Attach(new Animator { Progress = 0.35f }.Add("Run", run));
     }
 
@@ -63,9 +62,11 @@ public static class Town
             m.Tower(
                 new(i * 3.3f - 9.9f, 0, 7.6f),
                 2.7f,
-                7 + i * 3 % 4,
+                5 + i * 3 % 4,
                 Outdoors.WallColor(i).Mix(Palette.Steel, 0.55f)
             );
+        foreach (var x in (float[])[-14, 13.6f])
+            Put(new(x, 0, 1.9f), () => blocks.House(new(3, 3.2f, 3), Outdoors.WallColor(1), Palette.Coral));
         m.ShadeTree(new(0.3f, 0, 3), 3.2f);
         m.CoconutPalm(new(-11.2f, 0, 2.8f), 4.6f);
         m.ShadeTree(new(11.1f, 0, 2.8f), 2.2f);
@@ -83,7 +84,6 @@ public static class Town
 
     static void ModelGround(MeshBuilder m)
     {
-        m.Box(Ground.Center.AtHeight(-0.42f), Ground.Size.AtHeight(0.8f), Palette.DarkWood);
         m.Tile(Ground.Center.AtHeight(-0.01f), Ground.Size, Outdoors.Grass);
         m.Tile(new(0, 0, -1.7f), new(Ground.Width, 3.3f), Outdoors.Asphalt);
         for (var i = 0; i < Ground.Width; i++)

@@ -16,16 +16,6 @@ public static class EndingSets
         return porch;
     }
 
-    /// <summary>A corridor of the big hospital, with a bench at the origin.</summary>
-    public static Node Hospital()
-    {
-        var light = Stages.Daylight();
-        (light.SunDirection, light.ShadowCenter, light.ShadowRadius) = (new(-0.3f, -0.6f, 0.75f), Vector3.UnitY, 4);
-        var corridor = new Node("Hospital").Having(light);
-        corridor.Part("Corridor", Mesh.Shared("Hospital", Corridor, detail: 1.5f));
-        return corridor;
-    }
-
     public static Mesh MangoBasket =>
         Mesh.Shared(
             "Mangoes",
@@ -42,6 +32,32 @@ public static class EndingSets
         for (var x = -10; x < 10; x++)
         for (var z = -6; z < 4; z++)
             m.Tile(new Vector3(x + 0.5f, 0, z + 0.5f) * 0.6f, new(0.6f), (x + z) % 2 == 0 ? a : b);
+    }
+
+    /// <summary>Glazed tiles on the wall at z = 0, from their lower left corner.</summary>
+    public static void WallTiles(this MeshBuilder m, Vector2 corner, int columns, int rows, Color a, Color b)
+    {
+        const float side = 0.2f;
+        for (var x = 0; x < columns; x++)
+        for (var y = 0; y < rows; y++)
+            m.Card(
+                new(corner + new Vector2(x + 0.5f, y + 0.5f) * side, -0.035f),
+                new(side - 0.014f),
+                (x + y) % 2 == 0 ? a : b
+            );
+    }
+
+    public static void WallClock(this MeshBuilder m, Vector3 center, Color rim)
+    {
+        using (m.At(center, pitch: -90))
+        {
+            m.Cylinder(default, 0.17f, 0.03f, Paper);
+            m.Torus(new(0, 0.03f, 0), 0.17f, 0.022f, rim);
+        }
+        using var plain = m.NoInk();
+        using var face = m.At(center - new Vector3(0, 0, 0.04f));
+        m.Capsule(default, new(0.08f, 0.09f, 0), 0.008f, Ink);
+        m.Capsule(default, new(-0.07f, 0.04f, 0), 0.011f, Ink);
     }
 
     /// <summary>A seat with a back, facing -z; a short one is a chair.</summary>
@@ -81,34 +97,5 @@ public static class EndingSets
         for (var i = 0; i < 16; i++)
             using (m.At(new(0, 0.47f, 0), yaw: i * 137, pitch: 20 + i * 5))
                 m.Ball(new(0, 0.225f, 0), 0.03f, Color.White);
-    }
-
-    static void Corridor(MeshBuilder m)
-    {
-        m.ChequeredFloor(Paper, Sky);
-        m.Bench(2.1f, Teal, legs: Steel);
-        using var _ = m.At(new(0, 0, 0.6f));
-        m.Wall(12, 3.4f, Paper.Mix(Sky, 0.25f), Leaf.Lighter(0.45f));
-        using (m.At(new(2.05f, 0, 0)))
-            m.Door(Sky.Darker(0.08f));
-        using (m.At(new(-1.75f, 0, -0.3f)))
-            m.Plant(1.15f, Coral);
-        m.Box(new(-1.5f, 1.75f, -0.02f), new(0.44f, 0.14f, 0.04f), Leaf);
-        m.Box(new(-1.5f, 1.75f, -0.02f), new(0.14f, 0.44f, 0.042f), Leaf);
-
-        // The picture of her chest, on its light box.
-        using var onWall = m.At(new(1.05f, 1.62f, -0.02f));
-        m.Frame(default, new(0.56f, 0.66f), 0.05f, Steel);
-        using var glow = m.Glow();
-        using var plain = m.NoInk();
-        m.Card(default, new(0.56f, 0.66f), Navy);
-        m.Card(new(0, 0, -0.005f), new(0.04f, 0.56f), Sky);
-        for (var rib = 0; rib < 5; rib++)
-        {
-            var (y, reach) = (0.2f - rib * 0.09f, 0.13f + Math.Min(rib, 2) * 0.04f);
-            m.Mirrored(() =>
-                m.Tube([new(0.03f, y, 0), new(reach * 0.7f, y + 0.01f, 0), new(reach, y - 0.05f, 0)], 0.013f, Sky)
-            );
-        }
     }
 }

@@ -71,11 +71,11 @@ public sealed class HomecomingScene : Ending
 
     void WaitAtTheHospital()
     {
-        var corridor = Use(EndingSets.Hospital());
+        var corridor = Use(Hospital.Build());
         corridor.Place(Ummu, new(-0.38f, 0, 0), 160, Moves.Sit).Face.Expression = Expression.Neutral;
         corridor.Place(_mother, new(0.38f, 0, 0), 198, Moves.Sit).Face.Expression = Expression.Tired;
         Film.Cut(new(0.4f, 1.5f, -5.6f), new(0.2f, 1, 0));
-        Film.Glide(new(0.1f, 1.2f, -4), new(0, 0.8f, 0), 14);
+        Film.Glide(new(0.1f, 1.25f, -4.5f), new(0, 0.86f, 0), 14);
     }
 
     void PickTheMangoes()

@@ -53,6 +53,10 @@ public sealed class MothersKitchen
         using (m.At(new(0, 0, BackWall)))
         {
             m.Wall(12, 3.4f, Color.Hex(0xEFDAB0), Color.Hex(0xC5E0CC));
+            m.WallTiles(new(-3.05f, 0.82f), 12, 3, Paper, Sky);
+            m.WallClock(new(2.35f, 2.2f, -0.01f), Teal);
+            using (m.At(new(3.45f, 0, -0.35f)))
+                m.Plant(1.1f, Coral);
             using (m.At(new(0.55f, 1.6f, -0.01f)))
                 Window(m);
             m.Frame(new(2.35f, 1.6f, -0.02f), new(0.6f, 0.45f), 0.05f, DarkWood);

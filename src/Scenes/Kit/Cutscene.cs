@@ -21,11 +21,14 @@ public sealed class Cutscene
         Offset = new(0, -26),
         Active = false,
     };
-    readonly Label _caption = new(TextStyles.Outlined.Sized(31))
+    readonly Label _caption = new(TextStyles.Heading.Sized(29).Colored(Palette.Cream).Centered) { MaxWidth = 1000 };
+    readonly Box _captionPlate = new()
     {
         Anchor = Anchors.Bottom,
-        Offset = new(0, -BarHeight - 18),
-        MaxWidth = 1000,
+        Offset = new(0, -BarHeight + 26),
+        Padding = (30, 10),
+        Radius = 22,
+        Fill = Palette.Night,
         Active = false,
     };
     readonly Image _black = new()
@@ -44,10 +47,11 @@ public sealed class Cutscene
         (_scene, _table) = (scene, table);
         _camera = scene.AddCamera(new(0, 1, -5), Vector3.UnitY);
         _next.OnClick.AddListener(() => _isPageTurned = true);
+        _captionPlate.Add(_caption);
         var screen = new Cover("Cutscene")
         {
             IgnoresPointer = true,
-            With = [_black, Bar(Anchors.Top), Bar(Anchors.Bottom), _caption.FadesIn(0.4f), _bubble],
+            With = [_black, Bar(Anchors.Top), Bar(Anchors.Bottom), _captionPlate.FadesIn(0.4f), _bubble],
         };
         scene.Show(UiLayer.Panels, screen);
         scene.Show(UiLayer.Panels, _next);
@@ -80,9 +84,9 @@ public sealed class Cutscene
         return Wait.For(Pages(_bubble, _bubble.Text, words, who));
     }
 
-    /// <summary>The narrator's words, straight on the picture.</summary>
+    /// <summary>The narrator's words, on a plate that rises from the lower bar.</summary>
     public Wait Caption(string line, params ReadOnlySpan<object?> arguments) =>
-        Wait.For(Pages(_caption, _caption, _scene.Text(_table, line, arguments), null));
+        Wait.For(Pages(_captionPlate, _caption, _scene.Text(_table, line, arguments), null));
 
     /// <summary>Holds up something written, such as a letter, for as long as it takes to read.</summary>
     public Wait Read(Widget sheet, Label writing, string line) =>

@@ -19,12 +19,13 @@ public sealed class MenuLaptop
         {
             Layout = Layout.Row,
             Width = Length.Fill,
-            With = [Icons.Square(Cast.Portrait(Character.OldHr), 84), from, Read],
+            With = [new Portrait(Cast.Portrait(Character.OldHr), 84), from, Read],
         };
         Inbox = new Column
         {
             Width = Length.Fill,
             Padding = 30,
+            Offset = new(0, -44),
             Gap = 16,
             With = [Icons.Icon("mail", 120).Bobs(new(0, 5), 1.6f), row],
         };
@@ -35,7 +36,7 @@ public sealed class MenuLaptop
             Gap = 14,
             With = [BackToInbox, new Label(TextStyles.Title.Sized(30), MenuScene.Text("LetterSubject"))],
         };
-        var body = new Label(TextStyles.Body.Sized(22), MenuScene.Text("LetterBody")) { Width = Length.Fill };
+        var body = new Label(TextStyles.Body.Sized(24), MenuScene.Text("LetterBody")) { Width = Length.Fill };
         Letter = new Card
         {
             Width = 600,
@@ -48,7 +49,7 @@ public sealed class MenuLaptop
             Width = Length.Fill,
             Height = Length.Fill,
             Fill = Palette.Sky,
-            With = [Inbox, Letter],
+            With = [new Image(Sprite.Load("laptop/street")) { Anchor = Anchors.Bottom }, Inbox, Letter],
         };
         room.Screen.Add(new SurfaceCanvas("Laptop screen", new(640, 392), 0.62f) { With = [desktop] });
 

@@ -36,7 +36,9 @@ public sealed class MenuRoom
 
         FarView = scene.AddCamera(new(3.8f, 5.6f, -15.5f), new(-1.97f, 1.05f, -0.6f), fieldOfView: 20).Node;
         scene.Mark("Crane", Vector3.Zero).Having(new Animator().Add("Drift", Drift)).Add(FarView);
-        NearView = scene.AddCamera(Screen.ToWorld(new(0, 0, -0.95f)), Screen.Position, priority: 1).Node;
+        NearView = scene
+            .AddCamera(Screen.ToWorld(new(-0.12f, 0.08f, -1.6f)), Screen.ToWorld(new(-0.27f, 0.14f, 0)), priority: 1)
+            .Node;
         NearView.Hide();
     }
 

@@ -76,7 +76,7 @@ public sealed class IntroScene
         _ummu.MoveTo(new(0.9f, 0, 0.35f), 0.35f);
         _bulla.Animator.Play(Moves.Idle);
         _joy.Emit(16);
-        _film.Glide(new(0.4f, 1.4f, -4.4f), new(0.9f, 0.95f, 0.6f), 0.6f);
+        _film.Glide(new(0.4f, 1.45f, -4.9f), new(0.9f, 1.02f, 0.6f), 0.6f);
         yield return UmmuSays("Home02");
 
         _film.Cut(new(-0.2f, 1.5f, -4.9f), new(-0.55f, 0.85f, 0.6f));
@@ -102,7 +102,7 @@ public sealed class IntroScene
         _porch.Add(basket).LocalPosition = new(1.8f, 0, -0.3f);
         basket.Place(_bulla, new(0, 0.03f, 0.03f), 200);
         _mother.LeftHand.Add(tins).LocalPosition = new(0, -0.33f, 0);
-        _film.Cut(new(2.2f, 1.1f, -4), new(1.45f, 0.55f, -0.2f));
+        _film.Cut(new(1.9f, 1.25f, -4.9f), new(1, 0.78f, -0.2f));
     }
 
     IEnumerator<Wait> TheGoodbye(Node suitcase, Node basket, Node tins)

@@ -12,7 +12,12 @@ public sealed class TextBlock : IRaster
     {
         _style = style;
         foreach (var paragraph in text.Split('\n'))
+        {
+            var first = _lines.Count;
             Wrap(paragraph, maxWidth + 0.01f);
+            if (_lines.Count - first > 1)
+                KeepLastWordCompany(maxWidth);
+        }
         Size = new(_lines.Max(WidthOf), _lines.Count * LineHeight);
     }
 
@@ -64,6 +69,18 @@ public sealed class TextBlock : IRaster
             line = longer;
         }
         _lines.Add(line!);
+    }
+
+    /// <summary>A word left alone on a paragraph's last line takes the one before it along.</summary>
+    void KeepLastWordCompany(float maxWidth)
+    {
+        var (above, last) = (_lines[^2], _lines[^1]);
+        var space = above.LastIndexOf(' ');
+        if (last.Contains(' ') || space <= above.IndexOf(' '))
+            return;
+        var pair = $"{above[(space + 1)..]} {last}";
+        if (WidthOf(pair) <= maxWidth)
+            (_lines[^2], _lines[^1]) = (above[..space], pair);
     }
 
     float WidthOf(string line) => _style.Font.Measure(line, _style.Size);

@@ -8,6 +8,7 @@ public sealed class OfficeStaff
 
     public OfficeStaff(Scene scene, OfficeRoom room, Avatar ummu, OfficeHud hud, TimeSlotManager slots)
     {
+        var crowd = new Crowd(ummu.Agent);
         Roster = scene.Add(
             new OfficeEmployeeManager
             {
@@ -15,7 +16,7 @@ public sealed class OfficeStaff
                 _onStartNewDay = NewDay,
                 _onDoneInitializeEmployeeToScene = Placed,
                 _firedUI = BuildFiredNotice(scene),
-                _figurePrefab = profile => StaffFigure.Build(scene, profile, room.StaffFloor, WalkOut),
+                _figurePrefab = profile => crowd.Join(StaffFigure.Build(scene, profile, room.StaffFloor, WalkOut)),
                 _employeePos = room.Seats,
                 _goingHomePos = room.Door,
                 _uIGamePlay = scene.Canvas(UiLayer.Prompts),
