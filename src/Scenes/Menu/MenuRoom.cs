@@ -112,7 +112,7 @@ public sealed class MenuRoom
     static void AddPeople(Scene scene)
     {
         var ummu = scene.World.Place(Cast.Ummu(ModelDetail.CloseUp), Chair, 175, NPCAnimationHandler.Typing);
-        scene.World.Place(Cast.Applicant(5), Sofa + new Vector3(-0.1f, 0, 0), 178, Moves.Sit);
+        scene.World.Place(Cast.Applicant(5, ModelDetail.CloseUp), Sofa + new Vector3(-0.1f, 0, 0), 178, Moves.Sit);
         scene.World.Place(Cast.Applicant(11), Sofa + new Vector3(0.85f, 0, 0), 188, Moves.Sit);
         scene.World.Place(Cast.Bulla(), new(-0.62f, Top + 0.44f, -0.8f), 150, Moves.Sleep).LocalScale = new(0.8f);
         var pocong = scene.World.Place(Cast.Applicant(2), new(-1.55f, 0, 1.1f), 160, Moves.Idle);
