@@ -97,6 +97,9 @@ public sealed class PettingView
             );
         m.Capsule(new(-0.045f, 0.015f, -0.05f), new(-0.09f, 0, 0), 0.018f, skin);
         m.Capsule(new(0, 0.02f, -0.08f), new(0, 0.02f, -0.2f), 0.038f, skin);
-        m.Capsule(new(0, 0.02f, -0.2f), new(0, -0.05f, -1.4f), 0.058f, Palette.Coral, endRadius: 0.09f);
+        var elbow = new Vector3(0, -0.2f, -0.62f);
+        m.Capsule(new(0, 0.02f, -0.17f), new(0, 0.012f, -0.2f), 0.054f, Palette.Cream);
+        m.Capsule(new(0, 0, -0.22f), elbow, 0.058f, Palette.Coral, endRadius: 0.078f);
+        m.Capsule(elbow, new(-0.35f, 0.05f, -1.3f), 0.078f, Palette.Coral, endRadius: 0.09f);
     }
 }
