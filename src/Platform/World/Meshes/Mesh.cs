@@ -8,6 +8,7 @@ namespace FirstMonth.Platform;
 public sealed class Mesh
 {
     static readonly ConcurrentDictionary<string, Mesh> Named = new();
+    static readonly ConcurrentDictionary<string, WeakReference<Mesh?>> InUse = new();
     readonly Lazy<MeshData> _data;
 
     Mesh(Action<MeshBuilder> shape, float detail) =>
@@ -31,4 +32,13 @@ public sealed class Mesh
     /// <summary>The one mesh of this name, so that a scene entered again does not build it again.</summary>
     public static Mesh Shared(string name, Action<MeshBuilder> shape, float detail = 1) =>
         Named.GetOrAdd($"{name}@{detail}", _ => Build(shape, detail));
+
+    /// <summary>Shared only for as long as something holds it: for a big mesh that may never be seen again.</summary>
+    public static Mesh SharedWhileUsed(string name, Action<MeshBuilder> shape, float detail = 1)
+    {
+        var slot = InUse.GetOrAdd($"{name}@{detail}", _ => new(null));
+        if (!slot.TryGetTarget(out var mesh))
+            slot.SetTarget(mesh = Build(shape, detail));
+        return mesh;
+    }
 }

@@ -33,6 +33,9 @@ sealed record Assembly(Look Look, ModelDetail Detail, Node Model)
         }
     }
 
+    /// <summary>Most applicants are seen close up only once, and keeping them all would make the month ever heavier.</summary>
     Mesh Shared(string part, Action<MeshBuilder> shape) =>
-        Mesh.Shared($"figure/{Look.Name}/{part}", shape, Fineness(Detail));
+        Detail == ModelDetail.CloseUp && Roster.Applicants.Contains(Look)
+            ? Mesh.SharedWhileUsed($"figure/{Look.Name}/{part}", shape, Fineness(Detail))
+            : Mesh.Shared($"figure/{Look.Name}/{part}", shape, Fineness(Detail));
 }
