@@ -1,11 +1,11 @@
 namespace FirstMonth.Desktop;
 
 /// <summary>Keeps what is being drawn on the GPU, and lets go of what has not been drawn for a while.</summary>
-sealed class GpuCache<TKey, TValue>
+/// <param name="keptFrames">How long that while is, as long as the cache is within its budget.</param>
+sealed class GpuCache<TKey, TValue>(int keptFrames = 1800)
     where TKey : notnull
     where TValue : class, IGpuResource
 {
-    const int KeptFrames = 1800;
     const int SweepFrames = 60;
     const long BudgetBytes = 20 << 20;
 
@@ -29,7 +29,7 @@ sealed class GpuCache<TKey, TValue>
         if (_bytes > 3 * BudgetBytes)
             ForgetOlderThan(0);
         else if (_frame % SweepFrames == 0)
-            ForgetOlderThan(_bytes > BudgetBytes ? SweepFrames : KeptFrames);
+            ForgetOlderThan(_bytes > BudgetBytes ? SweepFrames : keptFrames);
         _frame++;
     }
 

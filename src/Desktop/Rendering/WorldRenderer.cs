@@ -6,7 +6,9 @@ namespace FirstMonth.Desktop;
 sealed class WorldRenderer(GL gl, Pictures pictures)
 {
     readonly ShaderFamily<Features> _shaders = new(gl, "world.glsl");
-    readonly GpuCache<Mesh, GpuMesh> _meshes = new();
+
+    // A mesh is quickly sent again, and while it is here its triangles cannot be collected.
+    readonly GpuCache<Mesh, GpuMesh> _meshes = new(keptFrames: 60);
     readonly HashSet<Features> _prepared = [];
     ShadowMap? _shadowMap;
     DrawList _list = new();
