@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly GL _gl;
     readonly Renderer _renderer;
     SvgSprite? _shownCursor;
+    int _sceneShown;
     SDL_Cursor* _cursor;
     int _modeRequests;
 
@@ -92,6 +93,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _renderer.Render(engine, new(0, 0, 0, (int)engine.Display.Size.X, (int)engine.Display.Size.Y));
         SDL_GL_SwapWindow(_window);
+        if (_sceneShown == engine.Scenes.ActiveIndex)
+            return;
+        _sceneShown = engine.Scenes.ActiveIndex;
+        NativeHeap.GiveBack();
     }
 
     /// <summary>Waits until everything asked for has really been drawn; for timing.</summary>
