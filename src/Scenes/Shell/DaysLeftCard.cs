@@ -5,7 +5,7 @@ namespace FirstMonth.Scenes;
 /// <summary>The morning's card: the days that are left, and the month as a row of stepping stones with Ummu on today's.</summary>
 public sealed class DaysLeftCard : Card
 {
-    const int FirstDay = 7;
+    const int FirstDay = TanggalManagement.FirstDay;
     const int Days = TanggalManagement.DaysInMonth - FirstDay + 1;
     const float Stride = 34;
 

@@ -252,7 +252,7 @@ public sealed class PlayerDataContainer(Log log)
         _allSick = 0;
         _endingIbuUmmuCountTelepon = 0;
 
-        _savedDay = 7;
+        _savedDay = TanggalManagement.FirstDay;
         _isNewDay = false;
         _savedCurrentTimeSlot = isTutorial ? 3 : 4;
         _savedCurrentTimeInHour = isTutorial ? 11 : 9;

@@ -5,6 +5,8 @@ namespace FirstMonth.Game.Workday;
 /// <summary>The wall calendar, which also turns the day. It counts day indices: the date is the index plus one.</summary>
 public sealed class TanggalManagement : Component
 {
+    /// <summary>The Monday on which Ummu starts.</summary>
+    public const int FirstDay = 7;
     public const int DaysInMonth = 31;
     public const int LastDay = DaysInMonth - 1;
 
