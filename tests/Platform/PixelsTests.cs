@@ -42,5 +42,19 @@ public class PixelsTests
         Assert.Equal(levels, count);
     }
 
+    [Fact]
+    public void A_drawing_read_once_comes_out_the_same_on_many_threads_at_once()
+    {
+        var icon = Sprite.Load("app-icon");
+        var (small, large) = (icon.Rasterize(24, 24), icon.Rasterize(96, 96));
+        Assert.Contains(small.Rgba, value => value > 0);
+
+        Parallel.For(0, 64, i =>
+        {
+            var (side, expected) = i % 2 == 0 ? (24, small) : (96, large);
+            Assert.Equal(expected.Rgba, icon.Rasterize(side, side).Rgba);
+        });
+    }
+
     static byte[] Pixel(byte value) => [value, value, value, value];
 }

@@ -34,6 +34,11 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
         // A new scene brings dozens of meshes at once, and modelling them is most of its load.
         if (list.Solid.Exists(static call => !call.Mesh.IsBuilt))
             Parallel.ForEach(list.Solid.Select(static call => call.Mesh).Distinct(), static mesh => _ = mesh.Data);
+        foreach (var call in list.Solid)
+            pictures.Want(call.Material);
+        foreach (var call in list.Blended)
+            pictures.Want(call.Material);
+        pictures.RasterizeWanted();
         foreach (var call in list.Blended)
             if (call.Material.Texture is not null)
                 pictures.Of(call.Material);
