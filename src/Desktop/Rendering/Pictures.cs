@@ -36,6 +36,9 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     /// <summary>A new scene shows dozens of new pictures at once: they are drawn on every core.</summary>
     public void RasterizeWanted()
     {
+        // Most frames want nothing new, and must cost nothing for it.
+        if (!_wanted.ContainsValue(null))
+            return;
         var keys = _wanted.Where(wanted => wanted.Value is null).Select(wanted => wanted.Key).ToArray();
         var drawn = new Pixels?[keys.Length];
         Parallel.For(0, keys.Length, i =>
