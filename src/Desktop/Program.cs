@@ -6,6 +6,17 @@ static class Program
 {
     static int Main()
     {
+        // First of all, and so without a display: a release whose settings are broken can neither save nor link.
+        try
+        {
+            _ = GameSettings.Shipped;
+        }
+        catch (InvalidDataException broken)
+        {
+            Console.Error.WriteLine(broken.Message);
+            return 1;
+        }
+
         // The slow parts of starting, reading the content and the first drawing, go on while the window opens.
         var icon = Task.Run(() => Sprite.Load("app-icon").Rasterize(128, 128));
         var folder = Path.Combine(
