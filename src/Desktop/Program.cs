@@ -26,13 +26,14 @@ static class Program
             ),
             "FirstMonth"
         );
+        var storage = OpenDataFolder(folder);
         using var log = new FileLog(folder);
         var game = Task.Run(() =>
             TheGame.Create(
                 new()
                 {
                     Seed = Environment.TickCount,
-                    Storage = new DiskStorage(folder),
+                    Storage = storage,
                     LogSink = log,
                     SurvivesFaults = true,
                 }
@@ -55,5 +56,25 @@ static class Program
             Console.Error.WriteLine(missing.Message);
             return 1;
         }
+    }
+
+    /// <summary>
+    /// The game plays on without a folder, and the screen says so at the first write; the log, which would go in the
+    /// folder, is said here instead.
+    /// </summary>
+    static DiskStorage OpenDataFolder(string folder)
+    {
+        var storage = new DiskStorage(folder);
+        try
+        {
+            storage.CreateFolder();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(
+                $"Nothing can be saved, because the folder {folder} cannot be made: {failure.Message}"
+            );
+        }
+        return storage;
     }
 }

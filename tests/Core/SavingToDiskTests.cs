@@ -17,6 +17,8 @@ public sealed class SavingToDiskTests(ITestOutputHelper output) : IDisposable
     [Theory]
     [InlineData(SaveFile, OptionsFile, 0, "The game could not be saved.")]
     [InlineData(SaveFile, OptionsFile, 1, "Permainan gagal disimpan.")]
+    [InlineData(OptionsFile, SaveFile, 0, "The game could not be saved.")]
+    [InlineData(OptionsFile, SaveFile, 1, "Permainan gagal disimpan.")]
     public void A_file_that_the_player_made_read_only_stays_as_it_is_and_she_is_told(
         string locked,
         string other,
@@ -64,6 +66,39 @@ public sealed class SavingToDiskTests(ITestOutputHelper output) : IDisposable
         Assert.Empty(Directory.EnumerateFileSystemEntries(full.Folder, "*.tmp"));
     }
 
+    [Fact]
+    public void A_damaged_options_file_is_kept_beside_the_new_one_and_never_written_over()
+    {
+        var disk = new DiskStorage(Folder);
+        disk.WriteText(OptionsFile, "the player's options, torn");
+        Launch(disk);
+        Launch(disk).ChooseLanguage(1);
+        disk.WriteText(OptionsFile, "torn again");
+
+        var game = Launch(disk);
+
+        Assert.Equal("the player's options, torn", disk.ReadText(OptionsFile + ".unreadable"));
+        Assert.Equal("torn again", disk.ReadText(OptionsFile + ".unreadable-2"));
+        Assert.Equal(0, game.Kept<DataManager>().ConsistentData.SavedLanguageIndex);
+        Assert.Equal(0, game.Find<SaveManager>().ReadOptions()?._savedLanguageIndex);
+        Assert.Contains($"The options file was kept as {OptionsFile}.unreadable-2.", game.Log.Messages);
+    }
+
+    [Theory]
+    [InlineData(0, "The game could not be saved.")]
+    [InlineData(1, "Permainan gagal disimpan.")]
+    public void A_file_where_the_data_folder_goes_is_told_at_the_title(int language, string told)
+    {
+        new DiskStorage(_home.FullName).WriteText("FirstMonth", "a file of the player's own");
+
+        var game = new Driver(language: language, storage: new DiskStorage(Folder));
+        game.Wait(1);
+
+        Assert.True(game.Sees(told));
+        Assert.StartsWith("Failed to save option data: ", Assert.Single(game.Faults));
+        Assert.Equal("a file of the player's own", new DiskStorage(_home.FullName).ReadText("FirstMonth"));
+    }
+
     (EmptyRooms Game, DiskStorage Disk) SavedOnce(string? folder = null)
     {
         var disk = new DiskStorage(folder ?? Folder);
@@ -75,4 +110,11 @@ public sealed class SavingToDiskTests(ITestOutputHelper output) : IDisposable
     }
 
     IEnumerable<string> Drafts() => Directory.EnumerateFileSystemEntries(Folder, "*.tmp");
+
+    static Driver Launch(IStorage disk)
+    {
+        var game = new Driver(storage: disk);
+        game.Wait(1);
+        return game;
+    }
 }

@@ -70,4 +70,26 @@ public sealed class StartUpTests : IDisposable
 
         Assert.Equal((1, "", string.Format(said, SettingsFile) + Environment.NewLine), (code, output, error));
     }
+
+    [Fact]
+    public void A_file_where_the_data_folder_goes_is_named_on_standard_error()
+    {
+        new FileInfo(RealProcess.Beside("content/settings.json")).CopyTo(SettingsFile);
+        var home = _copy.CreateSubdirectory("data");
+        new DiskStorage(home.FullName).WriteText("FirstMonth", "a file of the player's own");
+        var start = RealProcess.Of(Path.Combine(_copy.FullName, "FirstMonth.dll"));
+        start.Environment["XDG_DATA_HOME"] = home.FullName;
+
+        var (code, _, error) = RealProcess.Run(start);
+
+        var folder = Path.Combine(home.FullName, "FirstMonth");
+        Assert.Equal(
+            [
+                $"Nothing can be saved, because the folder {folder} cannot be made: The file '{folder}' already exists.",
+                "Ummu's First Month needs a display, and there is none to open a window on.",
+            ],
+            error.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
+        );
+        Assert.Equal(1, code);
+    }
 }
