@@ -45,7 +45,9 @@ public sealed record GameSettings
         catch (UnauthorizedAccessException)
         {
             throw new InvalidDataException(
-                Directory.Exists(path) ? $"{path} is a folder, not a file." : $"{path} cannot be read."
+                Directory.Exists(path)
+                    ? $"{path} is a folder, not a file."
+                    : $"{path} cannot be read: access to it is denied."
             );
         }
         catch (IOException failure)
