@@ -8,7 +8,7 @@ public sealed class GameContent
     GameContent()
     {
         // The files are many and small, and reading each is mostly the reader's own work: they are read side by side.
-        var (texts, settings) = (Task.Run(() => TextCatalog.ReadFolder("text")), Task.Run(GameSettings.Read));
+        var texts = Task.Run(() => TextCatalog.ReadFolder("text"));
         Applicants =
         [
             .. ContentFiles
@@ -21,7 +21,6 @@ public sealed class GameContent
         Texts = texts.GetAwaiter().GetResult();
         foreach (var applicant in Applicants)
             Texts.Add(applicant.Table, applicant.Text);
-        Settings = settings.GetAwaiter().GetResult();
 
         Photos = [.. ContentFiles.ReadYaml<Photo[]>("gallery.yaml").Select(photo => photo.ToAsset())];
         Tracks = [.. ContentFiles.ReadYaml<Track[]>("audio/playlist.yaml").Select(track => track.ToAsset())];
@@ -30,7 +29,7 @@ public sealed class GameContent
 
     public static GameContent Shared => Loaded.Value;
 
-    public GameSettings Settings { get; }
+    public GameSettings Settings => GameSettings.Shipped;
     public TextCatalog Texts { get; }
 
     /// <summary>Applicant n is element n - 1. A running game makes its own profiles from these.</summary>
