@@ -16,8 +16,6 @@ sealed class GpuCache<TKey, TValue>(int keptFrames = 1800)
     public TValue? Find(TKey key) =>
         _entries.TryGetValue(key, out var entry) ? (_entries[key] = (entry.Value, _frame)).Value : null;
 
-    public bool Has(TKey key) => _entries.ContainsKey(key);
-
     public TValue Add(TKey key, TValue value)
     {
         _entries.Add(key, (value, _frame));

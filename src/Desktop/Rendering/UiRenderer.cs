@@ -35,15 +35,6 @@ sealed class UiRenderer(GL gl, Pictures pictures)
     {
         _painter.Paint(canvas);
         foreach (var quad in _painter.Quads)
-            if (quad.Picture is not null)
-                pictures.Want(
-                    quad.Picture,
-                    quad.Rect.Size,
-                    ScaleOf(canvas) * quad.State.Sharpness,
-                    canvas is SurfaceCanvas
-                );
-        pictures.RasterizeWanted();
-        foreach (var quad in _painter.Quads)
             TextureOf(quad, canvas);
     }
 

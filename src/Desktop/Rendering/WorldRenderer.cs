@@ -31,21 +31,9 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
     /// <summary>Makes the list's meshes and textures; this may render other worlds, so it comes before any drawing.</summary>
     public void Prepare(DrawList list)
     {
-        foreach (var call in list.Solid)
-            pictures.Want(call.Material);
-        foreach (var call in list.Blended)
-            pictures.Want(call.Material);
-        // A new scene brings dozens of meshes and pictures at once, and making them is most of its load.
+        // A new scene brings dozens of meshes at once, and modelling them is most of its load.
         if (list.Solid.Exists(static call => !call.Mesh.IsBuilt))
-            Parallel.Invoke(
-                () =>
-                    Parallel.ForEach(list.Solid.Select(static call => call.Mesh).Distinct(), static mesh =>
-                        _ = mesh.Data
-                    ),
-                pictures.RasterizeWanted
-            );
-        else
-            pictures.RasterizeWanted();
+            Parallel.ForEach(list.Solid.Select(static call => call.Mesh).Distinct(), static mesh => _ = mesh.Data);
         foreach (var call in list.Blended)
             if (call.Material.Texture is not null)
                 pictures.Of(call.Material);
