@@ -101,6 +101,26 @@ public class TutorialLessonTests
     }
 
     [Fact]
+    public void The_first_evenings_ambience_begins_once_in_each_of_its_rounds()
+    {
+        var begun = new List<double>();
+        var game = new Driver(SceneIds.TutorialUmmuRoom, setUp: game =>
+        {
+            game.Kept<DataManager>().ClearDataFromStartPrologue();
+            game.Engine.Mixer.Played += clip =>
+            {
+                if (clip.Path.Contains("night-ambience", StringComparison.Ordinal))
+                    begun.Add(game.Engine.Time);
+            };
+        });
+
+        game.Wait(100);
+
+        Assert.Equal(4, begun.Count);
+        Assert.All(begun.Zip(begun.Skip(1)), pair => Assert.Equal(29, pair.Second - pair.First, 0.1));
+    }
+
+    [Fact]
     public void The_salaries_and_points_that_old_HR_quotes_are_the_applicants_own()
     {
         var (applicants, texts) = (GameContent.Shared.Applicants, GameContent.Shared.Texts.Entries);
