@@ -7,6 +7,7 @@ static class Program
           tour OUT [--lang en|id] [--size WxH] [--only NN] [--stop CLASS]
           month devoted|distant|careless [--seeds A..B] [--lang en|id] [--window] [--memory]
           monkey [--seeds A..B] [--minutes M]
+          reading [--lang en|id] [--wpm N]
           bench
         """;
 
@@ -20,6 +21,7 @@ static class Program
                 "tour" => Tour.Run(arguments),
                 "month" => Month.Run(arguments),
                 "monkey" => MonkeyRun.Run(arguments),
+                "reading" => Reading.Run(arguments),
                 "bench" => Bench.Run(),
                 var unknown => throw new ArgumentException($"There is no command '{unknown}'."),
             };
