@@ -11,14 +11,14 @@ public sealed class ClockManager : Singleton<ClockManager>
     ];
 
     public Label? _clockText;
+    public Label? _dateText;
+    public string _dateDayTable = "WeekdayTable";
 
     /// <summary>
     /// Old HR holds the clock while she shows Ummu round, and says so: the tutorial's day moves on only when a slot is
     /// spent, so the hour counter of the time fade starts from what the clock showed.
     /// </summary>
     public bool _isHeld;
-    public Label? _dateText;
-    public string _dateDayTable = "WeekdayTable";
 
     List<string> _dateDay = [];
     Routine? _ticking;
