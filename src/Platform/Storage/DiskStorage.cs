@@ -10,6 +10,8 @@ public sealed class DiskStorage(string folder) : IStorage
 
     public string ReadText(string name) => File.ReadAllText(PathOf(name));
 
+    public long Length(string name) => new FileInfo(PathOf(name)).Length;
+
     public void WriteText(string name, string text)
     {
         Directory.CreateDirectory(folder);
