@@ -5,9 +5,10 @@ static class Program
     const string Usage = """
         Usage: Playtest COMMAND
           tour OUT [--lang en|id] [--size WxH] [--only NN] [--stop CLASS]
-          month devoted|distant|careless [--seeds A..B] [--lang en|id] [--window] [--memory]
+          month devoted|distant|careless [--seeds A..B] [--lang en|id] [--window] [--memory] [--save-nightly]
           monkey [--seeds A..B] [--minutes M]
           bench
+          mutate [--seeds A..B] [--count N]
         """;
 
     static int Main(string[] words)
@@ -21,6 +22,7 @@ static class Program
                 "month" => Month.Run(arguments),
                 "monkey" => MonkeyRun.Run(arguments),
                 "bench" => Bench.Run(),
+                "mutate" => MutateRun.Run(arguments),
                 var unknown => throw new ArgumentException($"There is no command '{unknown}'."),
             };
         }

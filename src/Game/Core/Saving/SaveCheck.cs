@@ -33,6 +33,7 @@ public sealed class SaveCheck
 
     const int MostPoints = TrainingPersistentData.MostPoints;
     const int MinutesPerHour = 60;
+    const int HoursPerDay = 24;
     const string Month = "-JAN";
     const string Paid = "Credit";
     const string LineBreak = "\r\n";
@@ -109,23 +110,25 @@ public sealed class SaveCheck
         Demand(!TanggalManagement.IsWeekend(day), "The calendar skips the weekends.");
     }
 
-    /// <summary>A working slot's clock runs from its start to its end, where it stops; at 0 the day is over.</summary>
+    /// <summary>
+    /// A working slot's clock runs from the slot's start to its end, where it stops. Once the slots are spent, it runs
+    /// on for as long as the evening lasts, round the clock if need be.
+    /// </summary>
     static void CheckClock(PlayerDataClass save)
     {
         var slot = save.savedCurrentTimeSlot;
         Demand(Within(slot, 0, TimeSlots.PerDay), $"There is no time slot {slot}.");
-        var (from, to) = TimeSlots.IsWorking(slot)
-            ? (TimeSlots.StartOf(slot), TimeSlots.EndOf(slot))
-            : (TimeSlots.EndOf(1), TimeSlots.EndOf(1));
+        var (first, last) = TimeSlots.IsWorking(slot)
+            ? (TimeSlots.StartOf(slot) * MinutesPerHour, TimeSlots.EndOf(slot) * MinutesPerHour)
+            : (0, HoursPerDay * MinutesPerHour - 1);
         foreach (
             var (hour, minute) in (ReadOnlySpan<(int, int)>)
                 [(save.savedCurrentTimeInHour, save.savedCurrentTimeInMinutes), (save.hours, save.second)]
         )
         {
             Demand(Within(minute, 0, MinutesPerHour - 1), $"An hour has no minute {minute}.");
-            var time = (long)hour * MinutesPerHour + minute;
             Demand(
-                Within(time, from * MinutesPerHour, to * MinutesPerHour),
+                Within((long)hour * MinutesPerHour + minute, first, last),
                 $"Slot {slot} is never at {hour}:{minute}."
             );
         }
