@@ -102,9 +102,13 @@ public sealed class SaveCheck
         Demand(save.sickIndicator.Count == 0, "Nothing in the game makes sick marks.");
     }
 
-    // A mood is brought into range as it is loaded, and so is a day before the first; everything else must hold as it is.
+    /// <summary>
+    /// A mood below the lowest is taken as the lowest and a day before the first as day 0, as the file format asks;
+    /// but no mood is ever above the highest, which is all that the mood's picture can show.
+    /// </summary>
     static void CheckCalendar(PlayerDataClass save)
     {
+        Demand(save.ummuMood <= MoodUmmuManager.Highest, $"No mood is as high as {save.ummuMood}.");
         var day = Math.Max(save.savedDay, 0);
         Demand(day <= TanggalManagement.LastDay, $"The month has no day {save.savedDay}.");
         Demand(!TanggalManagement.IsWeekend(day), "The calendar skips the weekends.");

@@ -19,7 +19,7 @@ public sealed partial class SaveManager : Component
     DataManager Data => Require<DataManager>();
     Constants Catalogue => Require<Constants>();
     MusicPersistentData Music => Require<MusicPersistentData>();
-    SaveCheck Rules => field ??= new(Catalogue, Localization, this.Bgm.BgmList.Count);
+    public SaveCheck Rules => field ??= new(Catalogue, Localization, this.Bgm.BgmList.Count);
     string savedPath => Engine.Storage.PathOf(SaveFileName);
     string savePathOption => Engine.Storage.PathOf(OptionsFileName);
 

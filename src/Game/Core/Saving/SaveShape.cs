@@ -38,7 +38,11 @@ public static class SaveShape
         if (type == typeof(int))
             Demand(kind == JsonValueKind.Number && value.TryGetInt32(out _), where, "a whole number");
         else if (type == typeof(int?))
-            Demand(kind == JsonValueKind.Null || value.TryGetInt32(out _), where, "a whole number or null");
+            Demand(
+                kind == JsonValueKind.Null || (kind == JsonValueKind.Number && value.TryGetInt32(out _)),
+                where,
+                "a whole number or null"
+            );
         else if (type == typeof(float))
             Demand(
                 kind == JsonValueKind.Number && value.TryGetSingle(out var number) && float.IsFinite(number),
