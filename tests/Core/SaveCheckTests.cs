@@ -32,7 +32,7 @@ public class SaveCheckTests
         ["an e-mail twice"] = (save => Inbox(save).Add(Inbox(save)[2]!.DeepClone()), "came twice"),
         ["an application from the staff"] = (save => Inbox(save)[2]!["savedEmployeeEmailID"] = 7, "already works"),
         ["an unknown sender"] = (save => Inbox(save)[0]!["savedEmployeeEmailID"] = 32, "Nobody is 32"),
-        ["a fired man who has gone"] = (save => save["firedEmployee"] = 4, "has gone"),
+        ["a fired employee who has left"] = (save => save["firedEmployee"] = 4, "has left"),
         ["a firing of nobody"] = (save => save["firedEmployee"] = null, "needs somebody fired"),
         ["a budget that no spend left"] = (save => save["budget"] = 4901, "after the spends"),
         ["a spend at no price"] = (save => Bank(save)[0]!["amount"] = 26, "costs 26"),

@@ -162,10 +162,10 @@ public sealed class SaveCheck
             Demand(Within(each.stressDayCount, 0, StressManager.MostStressedDays), "Nobody stays stressed so long.");
         }
 
-        // Whoever was fired upstairs leaves when the office next sees him, and the mark goes with him.
+        // Whoever was fired upstairs is walked out at the next office entry, and the mark is cleared there too.
         Demand(
             save.firedEmployee is null || staff.Exists(each => each.employeeId == save.firedEmployee),
-            "The fired man has gone."
+            "Whoever was fired has left already."
         );
         Demand(save.isDoneFiringSomeone == save.firedEmployee is not null, "A firing needs somebody fired.");
     }
