@@ -26,7 +26,8 @@ public sealed record Mutation(string Kind, Func<Mutation.Job, string> Make)
         }
     }
 
-    static readonly int[] OutOfRange = [0, -1, 32, 33, 99, int.MaxValue, int.MinValue];
+    static readonly int Applicants = GameContent.Shared.Applicants.Count;
+    static readonly int[] OutOfRange = [0, -1, Applicants + 1, Applicants + 2, 99, int.MaxValue, int.MinValue];
     static readonly string[] Ids = ["employeeId", "savedEmployeeEmailID", "savedEmployeePokedex", "firedEmployee"];
 
     static readonly Func<Job, string>[] NotASave =
@@ -81,13 +82,7 @@ public sealed record Mutation(string Kind, Func<Mutation.Job, string> Make)
                 file = mutation.Make(job with { File = file });
             }
             catch (Exception failure)
-                when (failure
-                        is FormatException
-                            or System.Security.Cryptography.CryptographicException
-                            or System.Text.Json.JsonException
-                            or InvalidOperationException
-                            or ArgumentException
-                )
+                when (SaveJson.IsFileFault(failure) || failure is InvalidOperationException or ArgumentException)
             {
                 // The file is already past deciphering or parsing: later mutations of its text have nothing to work on.
             }
