@@ -28,7 +28,10 @@ public sealed class SaveCheck
     /// <summary>Everybody at a desk at their best on every working day.</summary>
     public static readonly int MostProductivity = WorkingDays * PlayerDataContainer.MaxEmployees * MostPoints;
 
-    /// <summary>The morning's count goes back to 0 and each firing takes 2 off it, in the CEO room and at the door.</summary>
+    /// <summary>
+    /// The office sets the sick count back to 0 as it seats everybody, and a firing takes 1 off it upstairs and 1 more
+    /// as the fired one walks out. A day has no more firings than its desks and the hires of its slots.
+    /// </summary>
     static readonly int FewestSick = -2 * (PlayerDataContainer.MaxEmployees + TimeSlots.PerDay);
 
     const int MostPoints = TrainingPersistentData.MostPoints;
