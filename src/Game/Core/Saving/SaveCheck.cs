@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.Json;
 
 namespace FirstMonth.Game.Core;
 
@@ -20,7 +19,7 @@ public sealed class SaveCheck
         .Count(day => !TanggalManagement.IsWeekend(day));
 
     /// <summary>
-    /// Every line is a slot's spend, or the firing of somebody hired in a slot of his own, so there are no more lines
+    /// Every line is a slot's spend, or the firing of somebody hired in a slot of their own, so there are no more lines
     /// than slots in the month.
     /// </summary>
     public static readonly int MostBankLines = WorkingDays * TimeSlots.PerDay;
