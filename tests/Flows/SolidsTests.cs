@@ -67,9 +67,11 @@ public class SolidsTests
                     _ => (0.26f, []),
                 };
                 var at = agent.Node.Position.OnFloor();
+                var seated = agent.Node.GetComponent<ClickToMove>() is null ? [] : SeatedStaff(game);
                 var inside = room
                     .Obstacles.Concat(solids)
                     .Concat(apart)
+                    .Concat(seated)
                     .Where(solid => Distance(solid, at) < radius - Give);
                 Assert.False(inside.Any(), $"{agent.Node.Name} at {at} walks into {inside.FirstOrDefault()}");
             }
@@ -86,6 +88,20 @@ public class SolidsTests
                 box.Max.Y > Room.StepHeight && box.Min.Y < Room.HeadHeight && box.Size.X < 3 && box.Size.Z < 3
             )
             .Select(box => box.Footprint);
+
+    /// <summary>The staff who sit at their desks, as they sit.</summary>
+    static IEnumerable<Rect> SeatedStaff(Driver game) =>
+        game
+            .Engine.Scenes.Root.FindAll<NPCStateMachine>()
+            .Where(staff => staff.Node.IsLive && staff.CurrentState is NPCTypingState)
+            .Select(staff =>
+                staff
+                    .Node.FindAll<MeshRenderer>()
+                    .Aggregate(Bounds.Empty, (box, part) =>
+                        box.Including(part.Mesh.Data.Bounds.Transformed(part.Node.World))
+                    )
+                    .Footprint
+            );
 
     static float Distance(Rect solid, Vector2 point) =>
         Vector2.Max(Vector2.Max(solid.Min - point, point - solid.Max), Vector2.Zero).Length();

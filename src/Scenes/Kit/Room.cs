@@ -74,6 +74,13 @@ public sealed class Room(Scene scene, string name, Rect floor)
     public NavMesh FloorFor(float radius) =>
         NavMesh.Shared($"{name} for {radius}", () => new([floor], [.. Obstacles, .. Seats], radius));
 
+    /// <summary>The floor less some more that is taken for now: the staff where they sit, say.</summary>
+    /// <param name="takenBy">Names what takes it, so that the same company in the same places is not worked out again.</param>
+    public NavMesh FloorFor(float radius, IReadOnlyList<Rect> taken, string takenBy) =>
+        NavMesh.Shared($"{name} for {radius}, taken by {takenBy}", () =>
+            new([floor], [.. Obstacles, .. Seats, .. taken], radius)
+        );
+
     public NavMesh FloorWithSeats() => NavMesh.Shared(name + " with seats", () => new([floor], Obstacles, StaffRadius));
 
     Action<MeshBuilder> Furnish(Action<MeshBuilder> prop, Vector3 at, float yaw)

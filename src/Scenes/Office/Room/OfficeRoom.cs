@@ -37,6 +37,9 @@ public sealed class OfficeRoom
         AddMovingThings();
     }
 
+    /// <summary>Where the furniture stands, and so where nobody walks.</summary>
+    public Room Plan => _room;
+
     public Camera Camera { get; }
     public Lighting Light { get; }
 
