@@ -26,6 +26,9 @@ public sealed class RoomCat
         );
 
         Prompt = new(scene, ummu, spot);
+        // Her place beside the cat may change sides; the marker and the buttons stay over the cat herself.
+        foreach (var pin in (Widget[])[Prompt.Marker, Prompt.Buttons])
+            (pin.Get<WorldPin>().Target, pin.Get<WorldPin>().Above) = (Node, new(0, spot.PromptAt.Y, 0));
         Pet = Prompt.Buttons.Add(new PillButton(spot.Name, EveningText.Key("Pet"), Palette.Sun, spot.Icon, 19));
         var floor = scene.Engine.NavMesh!;
         Node.Attach(new Script { EachFrame = _ => Prompt.Area.Position = PlaceBeside(floor, toUmmusPlace) });
