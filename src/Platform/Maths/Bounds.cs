@@ -17,6 +17,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>Whether the point is inside, not on the surface.</summary>
+    public bool Contains(Vector3 point) =>
+        point.X > Min.X && point.Y > Min.Y && point.Z > Min.Z && point.X < Max.X && point.Y < Max.Y && point.Z < Max.Z;
+
     /// <summary>Whether the two share some volume; boxes that only touch do not.</summary>
     public bool Overlaps(Bounds other) =>
         Min.X < other.Max.X
