@@ -8,6 +8,7 @@ static class Program
           month devoted|distant|careless [--seeds A..B] [--lang en|id] [--window] [--memory]
           monkey [--seeds A..B] [--minutes M]
           bench
+          saving FOLDER [--from N] [--to N]
         """;
 
     static int Main(string[] words)
@@ -21,6 +22,7 @@ static class Program
                 "month" => Month.Run(arguments),
                 "monkey" => MonkeyRun.Run(arguments),
                 "bench" => Bench.Run(),
+                "saving" => Saving.Run(arguments),
                 var unknown => throw new ArgumentException($"There is no command '{unknown}'."),
             };
         }

@@ -16,4 +16,12 @@ public sealed class MemoryStorage : IStorage
 
     public void WriteText(string name, string text) =>
         Files[name] = IsFull ? throw new IOException("The disk is full.") : text;
+
+    public string SetAside(string name)
+    {
+        var aside = IStorage.NamesAside(name).First(free => !Exists(free));
+        Files[aside] = ReadText(name);
+        Files.Remove(name);
+        return aside;
+    }
 }

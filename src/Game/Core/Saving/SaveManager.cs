@@ -31,6 +31,8 @@ public sealed partial class SaveManager : Component
         var record = SaveMapping.ToRecord(this.GameState, LiveInbox ?? this.GameState.SavedEmployeesEmail);
         record.isMusicPlaying = Music.IsMusicPlaying;
         LogEntries(record);
+        // A save is asked for: a refusal is told again, even when a slider has already been refused.
+        _optionsUnsaved = false;
         OptionSaveModel();
         OnSaveData(record);
     }
