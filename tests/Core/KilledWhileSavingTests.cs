@@ -95,7 +95,9 @@ public sealed partial class KilledWhileSavingTests(ITestOutputHelper output) : I
             )!;
             Assert.Equal("ready", child.StandardOutput.ReadLine());
             var reading = child.StandardOutput.ReadToEndAsync();
-            child.WaitForExit(chance.Next(LongestLifeMs));
+            // One that stops by itself could save no more: it would leave nothing to be killed at.
+            if (child.WaitForExit(chance.Next(LongestLifeMs)))
+                Assert.Fail("It stopped by itself: " + child.StandardError.ReadToEnd());
             child.Kill();
             child.WaitForExit();
             var finished = reading.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault();
@@ -133,12 +135,12 @@ public sealed partial class KilledWhileSavingTests(ITestOutputHelper output) : I
             var options = SaveDataOptionClass.Parse(
                 EncryptionUtility.LoadEncryptedJson(_disk, SaveManager.OptionsFileName, settings) ?? "null"
             );
-            Assert.Contains(saved.savedProductivityPoint, (int[])[reported, reported + 1]);
-            var number = saved.savedProductivityPoint;
+            var number = saved.savedProductivityPoint == Saving.Stamp(reported) ? reported : reported + 1;
+            Assert.Equal(Saving.Stamp(number), saved.savedProductivityPoint);
             Assert.Contains(options._savedBGMVolume, (float[])[Saving.VolumeOf(number), Saving.VolumeOf(number + 1)]);
-            if (saved.savedProductivityPoint > reported)
+            if (number > reported)
                 OneNewer++;
-            Latest = saved.savedProductivityPoint;
+            Latest = number;
         }
     }
 

@@ -30,7 +30,7 @@ public sealed class SavingToDiskTests(ITestOutputHelper output) : IDisposable
         var (lockedBefore, otherBefore) = (disk.ReadText(locked), disk.ReadText(other));
         new FileInfo(disk.PathOf(locked)).IsReadOnly = true;
         game.Engine.Localization.Select(language);
-        (game.Real._budget, game.Data.ConsistentData._savedLanguageIndex) = (17, language);
+        (game.Real._ummuMood, game.Data.ConsistentData._savedLanguageIndex) = (1, language);
         game.Music.SetValueBGM(0.1f);
 
         game.Saves.SaveGameData();
@@ -53,7 +53,7 @@ public sealed class SavingToDiskTests(ITestOutputHelper output) : IDisposable
         var (game, disk) = SavedOnce(full.Folder);
         var before = (disk.ReadText(SaveFile), disk.ReadText(OptionsFile));
         full.Fill(SaveFile, OptionsFile);
-        (game.Real._budget, game.Data.ConsistentData._savedLanguageIndex) = (17, 1);
+        (game.Real._ummuMood, game.Data.ConsistentData._savedLanguageIndex) = (1, 1);
 
         game.Saves.SaveGameData();
 

@@ -21,6 +21,12 @@ public sealed class Localization(TextCatalog catalog, Log log)
     /// <summary>The text, or null: for callers that have a fallback of their own.</summary>
     public string? Find(string table, string key) => catalog.Entries.GetValueOrDefault(new(table, key))?.In(Locale);
 
+    /// <summary>The text as every language has it, for a check that must hold whichever language a text was made in.</summary>
+    public IEnumerable<string> InEveryLanguage(string table, string key) =>
+        catalog.Entries.GetValueOrDefault(new(table, key)) is { } entry
+            ? Locale.Available.Select(entry.In).OfType<string>()
+            : [];
+
     /// <summary>The text with {0} and so on filled in, or a notice that says which text is missing.</summary>
     public string Get(string table, string key, params ReadOnlySpan<object?> arguments)
     {

@@ -14,6 +14,8 @@ public sealed class DiskStorage(string folder) : IStorage
 
     public string ReadText(string name) => File.ReadAllText(PathOf(name));
 
+    public long Length(string name) => new FileInfo(PathOf(name)).Length;
+
     /// <summary>Makes the folder if it is not there yet, and its parent's list of names lasting.</summary>
     public void CreateFolder()
     {

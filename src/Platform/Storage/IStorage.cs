@@ -10,6 +10,9 @@ public interface IStorage
 
     string ReadText(string name);
 
+    /// <summary>The file's size in bytes, so that a file too big to be ours is refused before it is read.</summary>
+    long Length(string name);
+
     /// <summary>
     /// Replaces the file. However it fails, the old content or the new is left, whole, and no draft. A file that the
     /// player made read-only is not replaced.

@@ -14,6 +14,8 @@ public sealed class MemoryStorage : IStorage
 
     public string ReadText(string name) => Files.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
 
+    public long Length(string name) => System.Text.Encoding.UTF8.GetByteCount(ReadText(name));
+
     public void WriteText(string name, string text) =>
         Files[name] = IsFull ? throw new IOException("The disk is full.") : text;
 

@@ -21,7 +21,7 @@ public static class Saving
 
         for (var number = first; number <= last; number++)
         {
-            game.State._savedProductivityPoint = number;
+            game.State._savedProductivityPoint = Stamp(number);
             music.SetValueBGM(VolumeOf(number));
             saves.SaveGameData();
             if (game.Faults.FirstOrDefault() is { } fault)
@@ -33,6 +33,9 @@ public static class Saving
         }
         return 0;
     }
+
+    /// <summary>How a save's number is written into it: as a month's productivity, which a save may hold.</summary>
+    public static int Stamp(int number) => number % (SaveCheck.MostProductivity + 1);
 
     /// <summary>The music volume that goes with a save, so that the options file is numbered too.</summary>
     public static float VolumeOf(int number) => number % 101 / 100f;

@@ -19,6 +19,7 @@ public sealed partial class SaveManager : Component
     DataManager Data => Require<DataManager>();
     Constants Catalogue => Require<Constants>();
     MusicPersistentData Music => Require<MusicPersistentData>();
+    public SaveCheck Rules => field ??= new(Catalogue, Localization, this.Bgm.BgmList.Count);
     string savedPath => Engine.Storage.PathOf(SaveFileName);
     string savePathOption => Engine.Storage.PathOf(OptionsFileName);
 
@@ -119,7 +120,7 @@ public sealed partial class SaveManager : Component
 
     void ProcessSave(PlayerDataClass record)
     {
-        record.Check(Catalogue.EmployeeDataContainer.Count);
+        Rules.Check(record);
         WriteFile(SaveFileName, record);
         Log.Info("Game saved to " + savedPath);
     }
@@ -145,8 +146,10 @@ public sealed partial class SaveManager : Component
         IsLoadSuccessful = false;
         try
         {
-            var record = SaveJson.Read<PlayerDataClass>(ReadFile(SaveFileName) ?? "");
-            record.Check(Catalogue.EmployeeDataContainer.Count);
+            var length = Engine.Storage.Length(SaveFileName);
+            if (length > Rules.MostFileLength)
+                throw new InvalidDataException($"The file has {length} bytes, more than any month can fill.");
+            var record = Rules.Read(ReadFile(SaveFileName) ?? "");
             IsLoadSuccessful = true;
             return record;
         }
