@@ -6,39 +6,36 @@ namespace FirstMonth.Desktop;
 /// <summary>Runs a game in a window, by the wall clock, until it quits.</summary>
 static class GameLoop
 {
-    const uint MinimizedNapMilliseconds = 100;
-
     public static void Run(Engine engine, GameWindow window)
     {
-        var lastFrame = Stopwatch.GetTimestamp();
+        var pacer = new FramePacer();
         while (!engine.QuitRequested)
         {
             window.Exchange(engine);
-            var frameStart = Stopwatch.GetTimestamp();
-            var seconds = (float)Stopwatch.GetElapsedTime(lastFrame, frameStart).TotalSeconds;
-            lastFrame = frameStart;
-            if (window.IsMinimized)
-            {
-                SDL_Delay(MinimizedNapMilliseconds);
-                continue;
-            }
-
+            var seconds = pacer.BeginFrame(Now(), window.View);
             try
             {
-                engine.Step(seconds);
-                window.Present(engine);
+                for (var steps = FramePacer.Steps(seconds, out var each); steps > 0; steps--)
+                    engine.Step(each);
+                if (pacer.Draws)
+                    window.Present(engine);
             }
             catch (Exception fault) when (engine.Survives(fault)) { }
-            Rest(frameStart, engine.Display.TargetFrameRate is > 0 and var cap ? cap : window.RefreshRate);
+            Rest(pacer.Rest(Now(), window.RefreshRate, engine.Display.TargetFrameRate), pacer.View);
         }
         engine.Shutdown();
     }
 
-    /// <summary>Vsync does the pacing where the driver honours it; this stays just under it for where it does not.</summary>
-    static void Rest(long frameStart, float framesPerSecond)
+    static double Now() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+
+    /// <summary>Behind another window, any event ends the wait, so that the click which brings it back is answered at once.</summary>
+    static unsafe void Rest(double seconds, WindowView view)
     {
-        var spare = 0.95 / framesPerSecond - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
-        if (spare > 0)
-            SDL_DelayNS((ulong)(spare * 1e9));
+        if (seconds <= 0)
+            return;
+        if (view == WindowView.Focused)
+            SDL_DelayNS((ulong)(seconds * 1e9));
+        else
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(seconds * 1000));
     }
 }
