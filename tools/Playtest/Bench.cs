@@ -18,17 +18,12 @@ static class Bench
         game.Wait(8);
         var (low, high) = (FrameTime(window, game, Quality.Low), FrameTime(window, game, Quality.High));
         var update = Median(game.Step);
-        // The median, because once a second the clock really changes, and a new text is a new string.
-        var idleBytes = Enumerable
-            .Range(0, Frames)
-            .Select(_ => Allocated(() => Draw(window, game)))
-            .Order()
-            .ElementAt(Frames / 2);
+        var idleBytes = IdleFrames.MeanBytes(() => Draw(window, game));
         var (slowestLoad, slowestScene) = SceneCatalog.Indices.Max(scene => (LoadTime(window, game, scene), scene));
 
         Console.WriteLine(
             FormattableString.Invariant(
-                $"office_low_ms={low:F1} office_high_ms={high:F1} update_ms={update:F3} idle_bytes={idleBytes} slowest_load_ms={slowestLoad:F0} first_frame_ms={firstFrame.TotalMilliseconds:F0} rss_mb={Environment.WorkingSet >> 20} slowest_scene={slowestScene}"
+                $"office_low_ms={low:F1} office_high_ms={high:F1} update_ms={update:F3} idle_bytes={idleBytes:0.#} slowest_load_ms={slowestLoad:F0} first_frame_ms={firstFrame.TotalMilliseconds:F0} rss_mb={Environment.WorkingSet >> 20} peak_rss_mb={IdleFrames.PeakResidentMegabytes()} slowest_scene={slowestScene}"
             )
         );
         game.Faults.ToList().ForEach(Console.WriteLine);
@@ -74,12 +69,5 @@ static class Bench
         var start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    static long Allocated(Action work)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        work();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
