@@ -9,6 +9,7 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
 
     readonly GpuCache<(IPicture, int, int, bool), GpuTexture> _textures = new();
     readonly HashSet<GpuTexture> _renderedThisFrame = [];
+    readonly RasterScratch _scratch = new();
 
     public GpuTexture Of(Material material)
     {
@@ -25,7 +26,7 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
         var key = (picture, width, height, inWorld);
         if (_textures.Find(key) is not { } texture)
         {
-            texture = _textures.Add(key, new(gl, width, height, (picture as IRaster)?.Rasterize(width, height).Rgba));
+            texture = _textures.Add(key, Rasterized(picture, width, height));
             if (picture is ModelSprite model)
                 renderStage(model.Build(), texture, size.Y);
             if (inWorld && picture is not Stage)
@@ -40,6 +41,16 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     {
         _textures.EndFrame();
         _renderedThisFrame.Clear();
+    }
+
+    GpuTexture Rasterized(IPicture picture, int width, int height)
+    {
+        if (picture is not IRaster raster)
+            return new(gl, width, height);
+        var pixels = _scratch.Draw(raster, width, height, out var rowPixels);
+        return pixels.IsEmpty
+            ? new(gl, width, height, raster.Rasterize(width, height).Rgba)
+            : new(gl, width, height, pixels, rowPixels);
     }
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);

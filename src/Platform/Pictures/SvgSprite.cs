@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace FirstMonth.Platform;
@@ -13,15 +14,15 @@ public sealed partial class SvgSprite(string name, string svg) : Sprite, IRaster
     public override void Paint(Painter painter, Rect rect, Color tint, float radius) =>
         painter.Picture(this, rect, tint, radius);
 
-    public Pixels Rasterize(int width, int height)
+    public Pixels Rasterize(int width, int height) =>
+        Pixels.Draw(width, height, canvas => ((IRaster)this).Draw(canvas, width, height));
+
+    void IRaster.Draw(SKCanvas canvas, int width, int height)
     {
         using var document = SKSvg.CreateFromSvg(svg);
         var picture = document.Picture ?? throw new InvalidDataException($"The picture {name} cannot be drawn.");
-        return Pixels.Draw(width, height, canvas =>
-        {
-            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        });
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
     }
 
     public override string ToString() => name;
