@@ -21,21 +21,33 @@ static class GameLoop
                     window.Present(engine);
             }
             catch (Exception fault) when (engine.Survives(fault)) { }
-            Rest(pacer.Rest(Now(), window.RefreshRate, engine.Display.TargetFrameRate), pacer.View);
+            Rest(pacer.Rest(Now(), window.RefreshRate, engine.Display.TargetFrameRate), pacer.View, engine, window);
         }
         engine.Shutdown();
     }
 
     static double Now() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
-    /// <summary>Behind another window, any event ends the wait, so that the click which brings it back is answered at once.</summary>
-    static unsafe void Rest(double seconds, WindowView view)
+    /// <summary>
+    /// Behind another window, what comes in meanwhile is taken at once, not let cut the nap short: a pointer moving
+    /// over the window would otherwise set the pace. The click that brings the window back to the front ends it.
+    /// </summary>
+    static unsafe void Rest(double seconds, WindowView frameView, Engine engine, GameWindow window)
     {
-        if (seconds <= 0)
+        if (seconds <= 0 || (frameView != WindowView.Focused && window.View == WindowView.Focused))
             return;
-        if (view == WindowView.Focused)
+        if (frameView == WindowView.Focused)
+        {
             SDL_DelayNS((ulong)(seconds * 1e9));
-        else
-            SDL_WaitEventTimeout(null, (int)Math.Ceiling(seconds * 1000));
+            return;
+        }
+        for (var until = Now() + seconds; Now() < until; )
+        {
+            if (!SDL_WaitEventTimeout(null, (int)Math.Ceiling((until - Now()) * 1000)))
+                return;
+            window.Exchange(engine);
+            if (engine.QuitRequested || window.View == WindowView.Focused)
+                return;
+        }
     }
 }
