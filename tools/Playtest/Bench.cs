@@ -18,18 +18,13 @@ static partial class Bench
         game.Wait(8);
         var (low, high) = (FrameTime(window, game, Quality.Low), FrameTime(window, game, Quality.High));
         var update = Median(game.Step);
-        // The median, because once a second the clock really changes, and a new text is a new string.
-        var idleBytes = Enumerable
-            .Range(0, Frames)
-            .Select(_ => Allocated(() => Draw(window, game)))
-            .Order()
-            .ElementAt(Frames / 2);
+        var idleBytes = IdleFrames.MeanBytes(() => Draw(window, game));
         var (slowestLoad, slowestScene) = loads.Max(load => (load.ColdMilliseconds, load.Scene));
 
         PrintLoads(loads);
         Console.WriteLine(
             FormattableString.Invariant(
-                $"office_low_ms={low:F1} office_high_ms={high:F1} update_ms={update:F3} idle_bytes={idleBytes} slowest_load_ms={slowestLoad:F0} first_frame_ms={firstPicture?.ToString("F0", CultureInfo.InvariantCulture) ?? "n/a"} rss_mb={Environment.WorkingSet >> 20} slowest_scene={slowestScene}"
+                $"office_low_ms={low:F1} office_high_ms={high:F1} update_ms={update:F3} idle_bytes={idleBytes:0.#} slowest_load_ms={slowestLoad:F0} first_frame_ms={firstPicture?.ToString("F0", CultureInfo.InvariantCulture) ?? "n/a"} rss_mb={Environment.WorkingSet >> 20} peak_rss_mb={IdleFrames.PeakResidentMegabytes()} slowest_scene={slowestScene}"
             )
         );
         var faults = loadFaults.Concat(game.Faults).ToList();
@@ -76,12 +71,5 @@ static partial class Bench
         var start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    static long Allocated(Action work)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        work();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

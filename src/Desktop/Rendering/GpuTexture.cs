@@ -9,10 +9,16 @@ sealed unsafe class GpuTexture : IGpuResource
 
     /// <param name="rgba">Null for a texture that will be rendered into.</param>
     public GpuTexture(GL gl, int width, int height, byte[]? rgba = null)
+        : this(gl, width, height, rgba, width, isRenderedInto: rgba is null) { }
+
+    /// <param name="rowPixels">From one row of <paramref name="rgba"/> to the next.</param>
+    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> rgba, int rowPixels, bool isRenderedInto = false)
     {
-        (_gl, Handle, Width, Height, IsUpsideDown) = (gl, gl.GenTexture(), width, height, rgba is null);
+        (_gl, Handle, Width, Height, IsUpsideDown) = (gl, gl.GenTexture(), width, height, isRenderedInto);
         Bind();
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowPixels == width ? 0 : rowPixels);
         Upload(0, width, height, rgba);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
@@ -56,7 +62,7 @@ sealed unsafe class GpuTexture : IGpuResource
         return new(Width, Height, rgba);
     }
 
-    void Upload(int level, int width, int height, byte[]? rgba)
+    void Upload(int level, int width, int height, ReadOnlySpan<byte> rgba)
     {
         fixed (byte* pixels = rgba)
             _gl.TexImage2D(

@@ -18,14 +18,14 @@ public sealed partial class SvgSprite(string name, string svg) : Sprite, IRaster
         painter.Picture(this, rect, tint, radius);
 
     /// <remarks>Pictures may be drawn on several threads at once.</remarks>
-    public Pixels Rasterize(int width, int height)
+    public Pixels Rasterize(int width, int height) =>
+        Pixels.Draw(width, height, canvas => ((IRaster)this).Draw(canvas, width, height));
+
+    void IRaster.Draw(SKCanvas canvas, int width, int height)
     {
         var picture = _picture.Value;
-        return Pixels.Draw(width, height, canvas =>
-        {
-            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        });
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
     }
 
     public override string ToString() => name;
