@@ -70,7 +70,7 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
             Draw(call, FeaturesOf(call.Material));
     }
 
-    public void EndFrame() => _meshes.EndFrame();
+    public void EndFrame(bool keepOnlyUsed) => _meshes.EndFrame(keepOnlyUsed);
 
     void DrawShadowMap()
     {
