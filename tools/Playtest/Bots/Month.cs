@@ -1,6 +1,9 @@
 namespace FirstMonth.Playtest;
 
-/// <summary>The <c>month</c> command: a bot plays from New Game to an ending and back to the menu, once for each seed.</summary>
+/// <summary>
+/// The <c>month</c> command: a bot plays from New Game to an ending and back to the menu, once for each seed, and as
+/// many months again in the same game as asked for.
+/// </summary>
 static class Month
 {
     /// <summary>The window shows every so many frames, so that a month goes by in minutes.</summary>
@@ -11,6 +14,9 @@ static class Month
         var newBot = Bot.ByName.GetValueOrDefault(arguments.Word(1))
             ?? throw new ArgumentException($"There is no bot '{arguments.Word(1)}'.");
         var (language, weighsMemory) = (arguments.Language, arguments.Flag("memory"));
+        var months = int.Parse(arguments.Option("months", "1"), System.Globalization.CultureInfo.InvariantCulture);
+        if (months < 1)
+            throw new ArgumentException("--months is at least 1.");
         using var window = arguments.Flag("window") ? new GameWindow() : null;
 
         var faults = SeedRuns.Run(arguments.Seeds, oneAtATime: window is not null || weighsMemory, play =>
@@ -20,7 +26,17 @@ static class Month
                 play.Stepped += () => Show(play.Game.Engine, window);
             if (language != Locale.English.Index)
                 play.Game.ChooseLanguage(language);
-            return $"{newBot(play).PlayMonth()} {memory}".TrimEnd();
+            var bot = newBot(play);
+            var outcomes = Enumerable
+                .Range(0, months)
+                .Select(_ =>
+                {
+                    var outcome = bot.PlayMonth();
+                    memory?.EndMonth(play);
+                    return outcome;
+                })
+                .ToList();
+            return $"{string.Join(" then ", outcomes.Distinct())} {memory}".TrimEnd();
         });
         return faults == 0 ? 0 : 1;
     }
