@@ -8,8 +8,10 @@ public sealed class Spotlight
 {
     const float Darkness = 0.55f;
     const float Margin = 10;
+    const float PassOnSeconds = 0.5f;
 
     readonly List<Cue> _cues = [];
+    (Vector2 Point, float SecondsLeft)? _passOn;
     readonly Widget _hand = Icons.Icon("hand", 58);
     readonly CutOutMaskUI _shade = new()
     {
@@ -63,6 +65,22 @@ public sealed class Spotlight
     /// <summary>Lights something to be looked at.</summary>
     public void Show(Widget lit, Func<bool> when) => _cues.Add(new(when, () => lit, null));
 
+    /// <summary>
+    /// Lights what the words ask the player to press before it may be pressed: a press on it turns the page, and is
+    /// passed on to it if the next page offers it.
+    /// </summary>
+    public void Ask(Widget lit, Func<bool> when) => _cues.Add(new(when, () => lit, null, IsAsked: true));
+
+    /// <summary>Whether this point of the screen lies on what the words ask for at the moment.</summary>
+    public bool IsAskedFor(Vector2 point) =>
+        !IsOff && Current() is { IsAsked: true, Lit: { } lit } && lit().ScreenRect.Contains(point);
+
+    /// <summary>
+    /// Presses this point again as soon as what is ringed lies under it, as it will once a page that offers what was
+    /// asked for has been laid out; or never, if no such ring comes soon.
+    /// </summary>
+    public void PassOn(Vector2 point) => _passOn = (point, PassOnSeconds);
+
     /// <summary>Lights something, and rings the button in or above it that is to be pressed next.</summary>
     public void Offer(Widget lit, Func<bool> when, Widget? press = null) =>
         _cues.Add(new(when, () => lit, () => press ?? lit));
@@ -76,7 +94,7 @@ public sealed class Spotlight
 
     void Follow(float seconds)
     {
-        var cue = _cues.Find(static each => each.When());
+        var cue = Current();
         var (lit, press) = (cue?.Lit?.Invoke(), cue?.Press?.Invoke());
 
         _shade.Active = !IsOff;
@@ -86,14 +104,24 @@ public sealed class Spotlight
         _shade.Alpha = Math.Clamp(_shade.Alpha + (lit is null ? -3 : 3) * seconds, 0, Darkness);
 
         _ring.Active = press is not null;
+        if (_passOn is { } waiting)
+            _passOn = waiting.SecondsLeft > seconds ? (waiting.Point, waiting.SecondsLeft - seconds) : null;
         if (press is null)
             return;
         press.Canvas?.LayOut();
+        if (_passOn is { Point: var point } && !Shield.Active && press.ScreenRect.Contains(point))
+        {
+            _passOn = null;
+            _ring.Engine.Input.PressPointer(point);
+            _ring.Engine.Input.ReleasePointer(point);
+        }
         var around = press.ScreenRect.Grown(Margin + 1 + 2 * (float)Math.Sin(_ring.Engine.Time * 7));
         (_ring.Offset, _ring.Width, _ring.Height) = (around.Min, around.Width, around.Height);
         // At the foot of the screen the hand moves up into the ring.
         _hand.Anchor = new(0.8f, Math.Min(1, (Canvas.ScreenSize.Y - 46 - around.Min.Y) / around.Height));
     }
 
-    sealed record Cue(Func<bool> When, Func<Widget>? Lit, Func<Widget>? Press);
+    Cue? Current() => _cues.Find(static each => each.When());
+
+    sealed record Cue(Func<bool> When, Func<Widget>? Lit, Func<Widget>? Press, bool IsAsked = false);
 }

@@ -13,7 +13,11 @@ static class Month
     {
         var newBot = Bot.ByName.GetValueOrDefault(arguments.Word(1))
             ?? throw new ArgumentException($"There is no bot '{arguments.Word(1)}'.");
-        var (language, weighsMemory) = (arguments.Language, arguments.Flag("memory"));
+        var (language, weighsMemory, savesNightly) = (
+            arguments.Language,
+            arguments.Flag("memory"),
+            arguments.Flag("save-nightly")
+        );
         var months = int.Parse(arguments.Option("months", "1"), System.Globalization.CultureInfo.InvariantCulture);
         if (months < 1)
             throw new ArgumentException("--months is at least 1.");
@@ -27,6 +31,7 @@ static class Month
             if (language != Locale.English.Index)
                 play.Game.ChooseLanguage(language);
             var bot = newBot(play);
+            var saves = savesNightly ? new NightlySaves(play, bot) : null;
             var outcomes = Enumerable
                 .Range(0, months)
                 .Select(_ =>
@@ -36,7 +41,13 @@ static class Month
                     return outcome;
                 })
                 .ToList();
-            return $"{string.Join(" then ", outcomes.Distinct())} {memory}".TrimEnd();
+            string?[] line =
+            [
+                string.Join(" then ", outcomes),
+                memory?.ToString(),
+                saves is null ? null : $"saves={saves.Files.Count}",
+            ];
+            return string.Join(' ', line.Where(part => !string.IsNullOrEmpty(part)));
         });
         return faults == 0 ? 0 : 1;
     }
