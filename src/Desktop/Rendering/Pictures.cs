@@ -25,11 +25,12 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
         var key = (picture, width, height, inWorld);
         if (_textures.Find(key) is not { } texture)
         {
-            texture = _textures.Add(key, new(gl, width, height, (picture as IRaster)?.Rasterize(width, height).Rgba));
+            var pixels = (picture as IRaster)?.Rasterize(width, height);
+            texture = _textures.Add(key, new(gl, width, height, pixels?.Rgba));
             if (picture is ModelSprite model)
                 renderStage(model.Build(), texture, size.Y);
             if (inWorld && picture is not Stage)
-                texture.MakeMipmaps();
+                texture.MakeMipmaps(pixels);
         }
         if (picture is Stage stage && _renderedThisFrame.Add(texture))
             renderStage(stage, texture, size.Y);
