@@ -14,6 +14,7 @@ public class SaveCheckTests
         ["a day of 99999"] = (save => save["savedDay"] = 99999, "no day 99999"),
         ["a Saturday"] = (save => save["savedDay"] = 19, "skips the weekends"),
         ["a mood above the highest"] = (save => save["ummuMood"] = 6, "as high as 6"),
+        ["a mood below nought"] = (save => save["ummuMood"] = int.MinValue, "as low as -2147483648"),
         ["a slot that no day has"] = (save => save["savedCurrentTimeSlot"] = 5, "no time slot 5"),
         ["an hour after the slot"] = (save => save["savedCurrentTimeInHour"] = 17, "never at 17:37"),
         ["a clock before the slot"] = (save => save["hours"] = 13, "never at 13:37"),
@@ -70,7 +71,7 @@ public class SaveCheckTests
     {
         ["the last day"] = save => save["savedDay"] = TanggalManagement.LastDay,
         ["the best mood"] = save => save["ummuMood"] = MoodUmmuManager.Highest,
-        ["a mood of 0, and of -2147483648, brought into range"] = save => save["ummuMood"] = int.MinValue,
+        ["a mood of 0, brought into range"] = save => save["ummuMood"] = 0,
         ["a day before the first, brought to 0"] = save => save["savedDay"] = -2,
         ["a call every evening"] = save => save["endingIbuUmmuCountTelepon"] = 18,
         ["the most productive month"] = save => save["savedProductivityPoint"] = 432,

@@ -105,12 +105,13 @@ public sealed class SaveCheck
     }
 
     /// <summary>
-    /// A mood below the lowest is taken as the lowest and a day before the first as day 0, as the file format asks;
-    /// but no mood is ever above the highest, which is all that the mood's picture can show.
+    /// A mood of 0 is taken as the lowest and a day before the first as day 0, as the file format asks; but no mood is
+    /// ever above the highest, which is all that the mood's picture can show, nor below nought, which no day can bring.
     /// </summary>
     static void CheckCalendar(PlayerDataClass save)
     {
         Demand(save.ummuMood <= MoodUmmuManager.Highest, $"No mood is as high as {save.ummuMood}.");
+        Demand(save.ummuMood >= 0, $"No mood is as low as {save.ummuMood}.");
         var day = Math.Max(save.savedDay, 0);
         Demand(day <= TanggalManagement.LastDay, $"The month has no day {save.savedDay}.");
         Demand(!TanggalManagement.IsWeekend(day), "The calendar skips the weekends.");
