@@ -73,7 +73,7 @@ public sealed class Guide
     public SpeechBubble Bubble(Figure who, string speaker, Color color, Action? pressed = null)
     {
         var bubble = NewBubble(speaker, 430, color, pressed ?? (() => Script.OnNextDialogueIndex(speaker != "Ummu")));
-        Hang(bubble.Follows(who), tailAt: Anchors.Bottom);
+        Hang(bubble.SaidBy(who).Follows(who), tailAt: Anchors.Bottom);
         bubble.Hide();
         bubble.Text.Changed += Talk;
         bubble.Attach(new Script { Shown = Talk, Hidden = who.Face.Hush });

@@ -23,6 +23,13 @@ public sealed class TextBlock : IRaster
 
     public Vector2 Size { get; }
 
+    /// <summary>Where each line's letters are, in the block's own units.</summary>
+    public IEnumerable<Rect> Lines =>
+        _lines.Select(
+            (line, i) =>
+                new Rect((Size.X - WidthOf(line)) * (int)_style.Align / 2, i * LineHeight, WidthOf(line), LineHeight)
+        );
+
     /// <summary>Room round the lines for the outline and for letters that lean out.</summary>
     public float Bleed => MathF.Ceiling(_style.Outline + _style.Size * 0.15f);
 

@@ -36,6 +36,7 @@ public sealed class InterviewSet
             Offset = ImpressionAt,
             Angle = -8,
             Alpha = 0.92f,
+            MayCover = true,
         };
         SheetSurface = paper.Add(
             new SurfaceCanvas("Sheet", CvPicture.Size, SheetWidth) { With = [Sheet.Picture, Impression] }

@@ -15,7 +15,9 @@ sealed class InterviewStaging : Component
         if (Interview.Set.Chair.Children is not [Figure candidate])
             return;
         candidate.Pose(Moves.Sit);
-        var bubble = Interview.Hud.Bubble.From(Interview.Initializer._employeeData!.Data.employeeName);
+        var bubble = Interview
+            .Hud.Bubble.From(Interview.Initializer._employeeData!.Data.employeeName)
+            .SaidBy(candidate);
 
         // She says every page, and explains a quirk again once Ummu has looked up from marking it.
         bubble.Text.Changed += Talk;
