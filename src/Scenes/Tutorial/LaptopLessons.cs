@@ -9,10 +9,14 @@ sealed class LaptopLessons
     const int BankTab = 3;
     const int ReportTab = 4;
 
+    /// <summary>How small the laptop grows to leave old HR the foot of the screen.</summary>
+    const float RoomForHer = 0.8f;
+
     readonly Scene _scene;
     readonly Guide _guide;
     readonly LaptopUi _laptop;
     readonly Node _desk;
+    readonly List<Widget> _asides = [];
 
     public LaptopLessons(Scene scene, Guide guide, LaptopUi laptop)
     {
@@ -36,6 +40,25 @@ sealed class LaptopLessons
         (set.laptopButtonStep12, set.laptopUIStep12, set.companyReportTutorialTextReferenceStep12) = Lesson(ReportTab);
         light.Show(laptop.Report.Root, guide.At(Step12Office, 5));
         light.Show(laptop.Report.Summary, guide.At(Step12Office, 6));
+        MakeRoomForHer();
+    }
+
+    /// <summary>While she speaks at the laptop, it leans back to the top of the screen, so that she hides none of it.</summary>
+    void MakeRoomForHer()
+    {
+        var screen = _laptop.Screen.Root;
+        screen.Origin = Anchors.Top;
+        _scene.Add(
+            new Script
+            {
+                EachFrame = seconds =>
+                {
+                    var wanted = _asides.Any(aside => aside.IsLive) ? RoomForHer : 1;
+                    var scale = float.Lerp(wanted, screen.LocalScale.X, MathF.Exp(-14 * seconds));
+                    screen.LocalScale = new(Math.Abs(scale - wanted) < 0.002f ? wanted : scale);
+                },
+            }
+        );
     }
 
     /// <summary>Old HR speaks from the laptop's edge while it is open, and in the room again after the e-mail.</summary>
@@ -127,7 +150,12 @@ sealed class LaptopLessons
         return (button, box, bubble.Text);
     }
 
-    SpeechBubble LaptopAside() => _guide.Aside(Layout.Row, Anchors.BottomLeft, new(14, -22));
+    SpeechBubble LaptopAside()
+    {
+        var bubble = _guide.Aside(Layout.Row, Anchors.Bottom, new(0, -14), width: 760);
+        _asides.Add((Widget)bubble.Parent!);
+        return bubble;
+    }
 
     void Open(int tab)
     {

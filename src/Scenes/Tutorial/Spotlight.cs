@@ -8,6 +8,7 @@ public sealed class Spotlight
 {
     const float Darkness = 0.55f;
     const float Margin = 10;
+    const float HandLength = 52;
 
     readonly List<Cue> _cues = [];
     readonly Widget _hand = Icons.Icon("hand", 58);
@@ -35,7 +36,8 @@ public sealed class Spotlight
 
     public Spotlight(Scene scene)
     {
-        (_hand.Floats, _hand.Pivot, _hand.Offset, _hand.Angle) = (true, Anchors.Top, new(6, -20), -20);
+        // It turns about its fingertip, which rests on the ring.
+        (_hand.Floats, _hand.Pivot, _hand.Origin, _hand.Angle) = (true, Anchors.Top, Anchors.Top, -20);
         _ring.Add(
             new Box
             {
@@ -61,11 +63,13 @@ public sealed class Spotlight
     public bool IsOff { get; set; }
 
     /// <summary>Lights something to be looked at.</summary>
-    public void Show(Widget lit, Func<bool> when) => _cues.Add(new(when, () => lit, null));
+    public void Show(Widget lit, Func<bool> when, float margin = Margin) =>
+        _cues.Add(new(when, () => lit, null, margin));
 
     /// <summary>Lights something, and rings the button in or above it that is to be pressed next.</summary>
-    public void Offer(Widget lit, Func<bool> when, Widget? press = null) =>
-        _cues.Add(new(when, () => lit, () => press ?? lit));
+    /// <param name="margin">Round what is lit; less for a line among lines, so as to leave its neighbours be.</param>
+    public void Offer(Widget lit, Func<bool> when, Widget? press = null, float margin = Margin) =>
+        _cues.Add(new(when, () => lit, () => press ?? lit, margin));
 
     /// <summary>For a button that is not there yet while the scene is being built.</summary>
     public void Offer(Func<Widget> lit, Func<bool> when) => _cues.Add(new(when, lit, lit));
@@ -78,22 +82,25 @@ public sealed class Spotlight
     {
         var cue = _cues.Find(static each => each.When());
         var (lit, press) = (cue?.Lit?.Invoke(), cue?.Press?.Invoke());
+        var margin = cue?.Margin ?? Margin;
 
         _shade.Active = !IsOff;
         Shield.Active = !IsOff && press is null;
         // The last hole stays while the dark lifts.
-        _shade.Hole = lit ?? _shade.Hole;
+        (_shade.Hole, _shade.HoleMargin) = lit is null ? (_shade.Hole, _shade.HoleMargin) : (lit, margin);
         _shade.Alpha = Math.Clamp(_shade.Alpha + (lit is null ? -3 : 3) * seconds, 0, Darkness);
 
         _ring.Active = press is not null;
         if (press is null)
             return;
         press.Canvas?.LayOut();
-        var around = press.ScreenRect.Grown(Margin + 1 + 2 * (float)Math.Sin(_ring.Engine.Time * 7));
+        var around = press.ScreenRect.Grown(margin + 1 + margin / Margin * 2 * (float)Math.Sin(_ring.Engine.Time * 7));
         (_ring.Offset, _ring.Width, _ring.Height) = (around.Min, around.Width, around.Height);
-        // At the foot of the screen the hand moves up into the ring.
-        _hand.Anchor = new(0.8f, Math.Min(1, (Canvas.ScreenSize.Y - 46 - around.Min.Y) / around.Height));
+        // It points from below, its fingertip on the ring; at the foot of the screen, from the right, where it hides
+        // no words of what it points at.
+        var hasRoomBelow = around.Max.Y + HandLength < Canvas.ScreenSize.Y;
+        (_hand.Anchor, _hand.Angle) = hasRoomBelow ? (new Vector2(0.8f, 1), -20) : (Anchors.Right, -100);
     }
 
-    sealed record Cue(Func<bool> When, Func<Widget>? Lit, Func<Widget>? Press);
+    sealed record Cue(Func<bool> When, Func<Widget>? Lit, Func<Widget>? Press, float Margin = Margin);
 }

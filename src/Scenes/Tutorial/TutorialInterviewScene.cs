@@ -5,7 +5,13 @@ namespace FirstMonth.Scenes;
 /// <summary>Anna's interview, with old HR crouching behind Ummu: step 4.</summary>
 public sealed class TutorialInterviewScene
 {
-    static readonly Vector2 BoxOffset = new(-16, -30);
+    /// <summary>Low on the right, where only the desk is, under Anna's answers; higher up over the CV, clear of its buttons.</summary>
+    static readonly Vector2 BoxOffset = new(-16, -22);
+    static readonly Vector2 BoxOffsetOverCv = new(-16, -92);
+    const float BoxWidth = 380;
+
+    /// <summary>Round one line of the CV, which has others close above and below it.</summary>
+    const float LineMargin = 1;
 
     readonly Scene _scene;
     readonly InterviewScene _interview;
@@ -15,7 +21,7 @@ public sealed class TutorialInterviewScene
     {
         (_scene, _interview, _guide) = (scene, new(scene), new(scene));
         _interview.Initializer._employeeData = scene.Kept<DataManager>()._tutorialAnna;
-        _guide.Set.dialogueInterviewTextReference = _guide.Aside(Layout.Column, Anchors.BottomRight, BoxOffset).Text;
+        _guide.Set.dialogueInterviewTextReference = Aside().Text;
         _guide.Light.Show((Widget)Hud.TimeLeft.Parent!, _guide.At(Step4Interview, 1));
         _guide.Light.Show(Hud.QuestionList, _guide.At(Step4Interview, 3));
         _guide.Light.Show(Hud.Questions[0], _guide.At(Step4Interview, 5));
@@ -101,8 +107,8 @@ public sealed class TutorialInterviewScene
         var quirk = _interview.Set.Sheet.Sections[CvSection.Misc][MG_InterviewGameManager.TutorialBullet].Button;
         var marking = set.cvPoint4HighlightTutorial = _guide.Switch("Mark the quirk");
         quirk.OnClick.AddListener(Ends(marking, script.OnSetDelayNextTutorialDialogue));
-        _guide.Light.Show(quirk, _guide.At(Step4Interview, 18));
-        _guide.Light.Offer(quirk, () => dark.Active && marking.Active);
+        _guide.Light.Show(quirk, _guide.At(Step4Interview, 18), LineMargin);
+        _guide.Light.Offer(quirk, () => dark.Active && marking.Active, margin: LineMargin);
         _scene.On(
             set.onDisableAllBulletsButIndex3OfMisc = new(),
             _interview.Manager.OnDisableAllBulletsButIndex3OfMisc
@@ -130,12 +136,23 @@ public sealed class TutorialInterviewScene
     /// <summary>The rest of the day needs Anna at a desk, so a hand that reaches for the red stamp gets the green one.</summary>
     void SteerAwayFromRejecting()
     {
-        var remark = _guide.Aside(Layout.Column, Anchors.BottomRight, BoxOffset, pressed: () => { });
+        var remark = Aside(pressed: () => { });
         (remark.Text.Key, remark.NextMark.Active, remark.IgnoresPointer) = (Guide.Key("WrongStamp"), false, true);
         var (stamps, box) = (_interview.StampPicker, remark.Parent!);
         _scene.On(stamps._onClickRejectStamp = new(), stamps._onClickApproveStamp.Raise, box.Show, () =>
             stamps.After(4.5f, box.Hide)
         );
+    }
+
+    /// <summary>Old HR from behind Ummu's shoulder, out of the way of whatever the view shows.</summary>
+    SpeechBubble Aside(Action? pressed = null)
+    {
+        var bubble = _guide.Aside(Layout.Row, Anchors.BottomRight, BoxOffset, pressed, BoxWidth);
+        var box = (Widget)bubble.Parent!;
+        box.Attach(
+            new Script { EachFrame = _ => box.Offset = _interview.Views.IsInCvView ? BoxOffsetOverCv : BoxOffset }
+        );
+        return bubble;
     }
 
     /// <summary>A press ends the lesson that is waiting for it, and means nothing to it at other times.</summary>
