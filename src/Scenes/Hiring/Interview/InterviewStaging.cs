@@ -32,6 +32,8 @@ sealed class InterviewStaging : Component
         _isDecided |= views.CurrentState is InterviewStampState;
         hud.Front.Active = views.CurrentState is InterviewFrontViewState && !_isDecided && !Interview.Manager.IsTimeUp;
         hud.Desk.Active = views.IsInCvView && !views.IsInWritingProcess;
+        foreach (var stamp in Interview.Set.StampsFromTheChair)
+            stamp.Enabled = hud.Front.Active;
         hud.CvHint.Active = hud.LookUp.Active = hud.QuirkHint.Active = Interview.CvPicker.IsInteractable;
 
         // From the chair the whole sheet is one thing to tap, not fourteen lines.
