@@ -96,10 +96,10 @@ public sealed class Spotlight
         press.Canvas?.LayOut();
         var around = press.ScreenRect.Grown(margin + 1 + margin / Margin * 2 * (float)Math.Sin(_ring.Engine.Time * 7));
         (_ring.Offset, _ring.Width, _ring.Height) = (around.Min, around.Width, around.Height);
-        // It points from below, its fingertip on the ring; at the foot of the screen, from the right, where it hides
-        // no words of what it points at.
-        var hasRoomBelow = around.Max.Y + HandLength < Canvas.ScreenSize.Y;
-        (_hand.Anchor, _hand.Angle) = hasRoomBelow ? (new Vector2(0.8f, 1), -20) : (Anchors.Right, -100);
+        // It points from outside the ring, where it hides no words of what it points at: from the right, where labels
+        // end and a name tag hangs below, or else from below.
+        var hasRoomRight = around.Max.X + HandLength < Canvas.ScreenSize.X;
+        (_hand.Anchor, _hand.Angle) = hasRoomRight ? (Anchors.Right, -100) : (new Vector2(0.8f, 1), -20);
     }
 
     sealed record Cue(Func<bool> When, Func<Widget>? Lit, Func<Widget>? Press, float Margin = Margin);
