@@ -5,10 +5,13 @@ namespace FirstMonth.Scenes;
 /// <summary>Anna's interview, with old HR crouching behind Ummu: step 4.</summary>
 public sealed class TutorialInterviewScene
 {
-    /// <summary>Low on the right, where only the desk is, under Anna's answers; higher up over the CV, clear of its buttons.</summary>
+    /// <summary>
+    /// Facing Anna, low on the right beside her CV and under her answers; over the CV, in a column in the margin beside
+    /// it and above its buttons.
+    /// </summary>
     static readonly Vector2 BoxOffset = new(-16, -22);
     static readonly Vector2 BoxOffsetOverCv = new(-16, -92);
-    const float BoxWidth = 380;
+    const float BoxWidth = 326;
 
     /// <summary>Round one line of the CV, which has others close above and below it.</summary>
     const float LineMargin = 1;
@@ -149,10 +152,18 @@ public sealed class TutorialInterviewScene
     {
         var bubble = _guide.Aside(Layout.Row, Anchors.BottomRight, BoxOffset, pressed, BoxWidth);
         var box = (Widget)bubble.Parent!;
-        box.Attach(
-            new Script { EachFrame = _ => box.Offset = _interview.Views.IsInCvView ? BoxOffsetOverCv : BoxOffset }
-        );
+        box.Attach(new Script { EachFrame = _ => Place(_interview.Views.IsInCvView) });
         return bubble;
+
+        void Place(bool isOverCv)
+        {
+            box.Offset = isOverCv ? BoxOffsetOverCv : BoxOffset;
+            if (box.Layout != (isOverCv ? Layout.Column : Layout.Row))
+            {
+                box.Layout = isOverCv ? Layout.Column : Layout.Row;
+                bubble.WithTail(isOverCv ? new(0.83f, 0) : Anchors.Left);
+            }
+        }
     }
 
     /// <summary>A press ends the lesson that is waiting for it, and means nothing to it at other times.</summary>
