@@ -6,6 +6,17 @@ static class Program
 {
     static int Main()
     {
+        // First of all, and so without a display: a release whose settings are broken can neither save nor link.
+        try
+        {
+            _ = GameSettings.Shipped;
+        }
+        catch (InvalidDataException broken)
+        {
+            Console.Error.WriteLine(broken.Message);
+            return 1;
+        }
+
         // The slow parts of starting, reading the content and the first drawing, go on while the window opens.
         var icon = Task.Run(() => Sprite.Load("app-icon").Rasterize(128, 128));
         var folder = Path.Combine(
@@ -15,13 +26,14 @@ static class Program
             ),
             "FirstMonth"
         );
+        var storage = OpenDataFolder(folder);
         using var log = new FileLog(folder);
         var game = Task.Run(() =>
             TheGame.Create(
                 new()
                 {
                     Seed = Environment.TickCount,
-                    Storage = new DiskStorage(folder),
+                    Storage = storage,
                     LogSink = log,
                     SurvivesFaults = true,
                 }
@@ -44,5 +56,25 @@ static class Program
             Console.Error.WriteLine(missing.Message);
             return 1;
         }
+    }
+
+    /// <summary>
+    /// The game plays on without a folder, and the screen says so at the first write; the log, which would go in the
+    /// folder, is said here instead.
+    /// </summary>
+    static DiskStorage OpenDataFolder(string folder)
+    {
+        var storage = new DiskStorage(folder);
+        try
+        {
+            storage.CreateFolder();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(
+                $"Nothing can be saved, because the folder {folder} cannot be made: {failure.Message}"
+            );
+        }
+        return storage;
     }
 }

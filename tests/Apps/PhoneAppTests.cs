@@ -159,8 +159,27 @@ public class PhoneAppTests
         {
             var applicants = game.Kept<Constants>();
             _ = scene == SceneIds.UmmuRoom ? game.SetUpMonth(day: 15) : game.SetUpOffice(staff: [], slotsLeft: 2);
-            (game.State._savedDay, game.State._budget) = (15, 4321);
-            game.State.AddEmployee(applicants.GetEmployeeDataContainerByID(5), 900);
+            // What a job post and a training leave of the budget: a save must add up.
+            (game.State._savedDay, game.State._budget) = (15, 4900);
+            game.State.AddBankHistory(
+                new()
+                {
+                    date = "8-JAN",
+                    source = "Hiring",
+                    amount = 25,
+                    status = "Credit",
+                }
+            );
+            game.State.AddBankHistory(
+                new()
+                {
+                    date = "9-JAN",
+                    source = "Training",
+                    amount = 75,
+                    status = "Credit",
+                }
+            );
+            game.State.AddEmployee(applicants.GetEmployeeDataContainerByID(5), 1120);
             game.State.AddEmployee(applicants.GetEmployeeDataContainerByID(11), 1200);
             game.State.SavedEmployeesEmail.Add(applicants.GetEmployeeDataContainerByID(7));
         });
@@ -174,9 +193,9 @@ public class PhoneAppTests
         var next = new Driver(SceneIds.MainMenu, storage: disk);
         next.ContinueSavedGame();
         next.ArriveIn(scene);
-        Assert.Equal((15, 4321), (next.State.SavedDay, next.State.Budget));
+        Assert.Equal((15, 4900), (next.State.SavedDay, next.State.Budget));
         Assert.Equal(
-            [(5, 900), (11, 1200)],
+            [(5, 1120), (11, 1200)],
             next.State.CurrentEmployeesClass.Select(staff => (staff.employeeId, staff.currentSalary))
         );
         Assert.Equal([7], next.State.SavedEmployeesEmail.Select(mail => mail.Data.employeeID));

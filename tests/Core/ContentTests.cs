@@ -21,6 +21,14 @@ public partial class ContentTests
         AssertNone(faults);
     }
 
+    [Fact]
+    public void A_fixed_text_reads_in_English_exactly_as_its_key() =>
+        AssertNone(
+            from pair in Content.Texts.Entries
+            where pair.Key.Table == Localization.FixedTable && pair.Value.En != pair.Key.Key
+            select $"{pair.Key.Key} reads \"{pair.Value.En}\" in English"
+        );
+
     [Theory]
     [InlineData("fonts/Nunito-Bold.ttf")]
     [InlineData("fonts/Fredoka-SemiBold.ttf")]

@@ -35,4 +35,17 @@ public sealed class DiskStorageTests : IDisposable
         Assert.Equal("the new save", _disk.ReadText("save"));
         Assert.False(_disk.Exists("save.tmp"));
     }
+
+    [Fact]
+    public void Damaged_preferences_are_kept_beside_the_new_ones_and_not_written_over()
+    {
+        _disk.WriteText("preferences.json", "{ \"BGMVolume\": 0.3, \"SFXVol");
+        var preferences = new Preferences(_disk, new Log(new MemoryLog()));
+
+        Assert.Equal(0.5f, preferences.GetFloat("BGMVolume", 0.5f));
+        preferences.SetFloat("BGMVolume", 0.8f);
+
+        Assert.Equal("{ \"BGMVolume\": 0.3, \"SFXVol", _disk.ReadText("preferences.json.unreadable"));
+        Assert.Equal(0.8f, new Preferences(_disk, new Log(new MemoryLog())).GetFloat("BGMVolume"));
+    }
 }

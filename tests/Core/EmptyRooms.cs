@@ -8,17 +8,20 @@ sealed class EmptyRooms
 {
     readonly Driver _driver;
 
-    public EmptyRooms(int scene = SceneIds.MainMenu, MemoryStorage? storage = null)
+    public EmptyRooms(int scene = SceneIds.MainMenu, IStorage? storage = null)
     {
-        Storage = storage ?? new();
-        _driver = new(scene, storage: Storage, setUp: game =>
+        Folder = storage ?? new MemoryStorage();
+        _driver = new(scene, storage: Folder, setUp: game =>
         {
             for (var index = SceneIds.MainMenu; index <= SceneIds.TutorialCountingTraining; index++)
                 game.Engine.Scenes.Register(index, root => root.Having(new SceneHandler()).Having(new SaveManager()));
         }) { FrameSeconds = 0.02f };
     }
 
-    public MemoryStorage Storage { get; }
+    public IStorage Folder { get; }
+
+    /// <summary>The data folder, where it is one in memory.</summary>
+    public MemoryStorage Storage => (MemoryStorage)Folder;
     public Engine Engine => _driver.Engine;
     public MemoryLog Log => _driver.Log;
     public List<string> Heard => _driver.Heard;

@@ -3,7 +3,10 @@ namespace FirstMonth.Tests;
 /// <summary>A game state in which no two saved numbers are alike, and a way to compare two of them.</summary>
 static class HalfAMonth
 {
-    /// <summary>Four employees, one stressed and one just fired; Anna, a quit notice and Oki in the inbox.</summary>
+    /// <summary>
+    /// Four employees, one stressed and one just fired; Anna, a quit notice and Oki in the inbox. Every value is one
+    /// that a month can reach, or the save would refuse it.
+    /// </summary>
     public static PlayerDataContainer Fill(Engine engine)
     {
         var (data, catalogue) = (engine.Require<DataManager>(), engine.Require<Constants>());
@@ -11,10 +14,12 @@ static class HalfAMonth
         state.ClearData(isTutorial: false);
         state.SavedIdEmployeeDex.Clear();
         state.CheckSavedEmployeeIdDex(catalogue.GetEmployeeDataContainerByID(4));
-        foreach (var id in new[] { 1, 7, 11, 30 })
+        // Each with a quirk more found at the interview, and a point more than the last.
+        foreach (var (found, id) in new[] { 1, 7, 11, 30 }.Index())
         {
-            state.AddEmployee(catalogue.GetEmployeeDataContainerByID(id), 900 + id);
-            state.CurrentEmployeesClass[^1].currentProductivityPoint = state.CurrentEmployeesClass.Count + 1;
+            var profile = catalogue.GetEmployeeDataContainerByID(id);
+            state.AddEmployee(profile, profile.Data.baseSalary * (10 - 3 + found) / 10);
+            state.CurrentEmployeesClass[^1].currentProductivityPoint = found + 3;
         }
         (state.CurrentEmployeesClass[1].isStress, state.CurrentEmployeesClass[1].stressDayCount) = (true, 2);
         (state._firedEmployee, state._isDoneFiringSomeone) = (catalogue.GetEmployeeDataContainerByID(11), true);
@@ -46,10 +51,9 @@ static class HalfAMonth
 
         (state._budget, state._canAskForBudget, state._savedProductivityPoint) = (4900, true, 88);
         (state._savedDay, state._savedCurrentTimeSlot, state._savedCurrentTimeInHour) = (16, 2, 14);
-        (state._hours, state._second, state._savedHiringSlotLeft) = (15, 37, 3);
+        (state._hours, state._second, state._savedHiringSlotLeft) = (15, 37, 1);
         (state._ummuMood, state._endingIbuUmmuCountTelepon, state._hasFinishedTheGame) = (4, 6, true);
-        (state._savedMusic, state._savedDialogue, state._allSick) = (1, 8, 1);
-        state.SickIndicator.AddRange([2, 0]);
+        (state._savedMusic, state._allSick) = (1, -1);
         state._savedSceneIndex = engine.Scenes.ActiveIndex;
         return state;
     }

@@ -21,7 +21,7 @@ public class HandOverTests
 
         var record = Training.OnGetCurrentEmployeeClass()!;
         Assert.Equal(counts, Training.IsTrainingComplete);
-        Assert.Equal((7, after, 907), (record.employeeId, record.currentProductivityPoint, record.currentSalary));
+        Assert.Equal((7, after, 1120), (record.employeeId, record.currentProductivityPoint, record.currentSalary));
         Assert.Equal((false, 0), (record.isStress, record.stressDayCount));
         Assert.Equal(before, stressed.currentProductivityPoint);
     }

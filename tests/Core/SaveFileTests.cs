@@ -58,7 +58,7 @@ public class SaveFileTests
         var region = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         (region.NumberFormat.NumberDecimalSeparator, region.NumberFormat.NegativeSign) = (",", "−");
         CultureInfo.CurrentCulture = region;
-        _game.Real._savedProductivityPoint = -4;
+        _game.Real._allSick = -4;
         _game.Music.SetValueBGM(0.25f);
         _game.Data.ConsistentData._savedLanguageIndex = 1;
 
@@ -83,10 +83,10 @@ public class SaveFileTests
                     """
                     {
                       "savedEmployee": [
-                        { "employeeDataContainer": null, "employeeId": 1, "currentProductivityPoint": 2, "currentSalary": 901, "isSick": false, "isStress": false, "stressDayCount": 0 },
-                        { "employeeDataContainer": null, "employeeId": 7, "currentProductivityPoint": 3, "currentSalary": 907, "isSick": false, "isStress": true, "stressDayCount": 2 },
-                        { "employeeDataContainer": null, "employeeId": 11, "currentProductivityPoint": 4, "currentSalary": 911, "isSick": false, "isStress": false, "stressDayCount": 0 },
-                        { "employeeDataContainer": null, "employeeId": 30, "currentProductivityPoint": 5, "currentSalary": 930, "isSick": false, "isStress": false, "stressDayCount": 0 }
+                        { "employeeDataContainer": null, "employeeId": 1, "currentProductivityPoint": 3, "currentSalary": 840, "isSick": false, "isStress": false, "stressDayCount": 0 },
+                        { "employeeDataContainer": null, "employeeId": 7, "currentProductivityPoint": 4, "currentSalary": 1120, "isSick": false, "isStress": true, "stressDayCount": 2 },
+                        { "employeeDataContainer": null, "employeeId": 11, "currentProductivityPoint": 5, "currentSalary": 1350, "isSick": false, "isStress": false, "stressDayCount": 0 },
+                        { "employeeDataContainer": null, "employeeId": 30, "currentProductivityPoint": 6, "currentSalary": 1500, "isSick": false, "isStress": false, "stressDayCount": 0 }
                       ],
                       "savedEmployeeEmailID": [
                         { "savedEmployeeEmailID": 31, "savedEmployeeQuit": false },
@@ -94,17 +94,17 @@ public class SaveFileTests
                         { "savedEmployeeEmailID": 12, "savedEmployeeQuit": false }
                       ],
                       "savedEmployeePokedex": [4, 1, 7, 11, 30],
-                      "savedHiringSlotLeft": 3, "savedProductivityPoint": -4, "budget": 4900, "canAskForBudget": true,
-                      "ummuMood": 4, "allSick": 1, "savedCurrentTimeSlot": 2, "savedCurrentTimeInHour": 14,
+                      "savedHiringSlotLeft": 1, "savedProductivityPoint": 88, "budget": 4900, "canAskForBudget": true,
+                      "ummuMood": 4, "allSick": -4, "savedCurrentTimeSlot": 2, "savedCurrentTimeInHour": 14,
                       "savedCurrentTimeInMinutes": 37, "savedDay": 16, "isNewDay": false, "second": 37, "hours": 15,
                       "isDoneFiringSomeone": true, "firedEmployee": 11, "savedMusic": 1,
-                      "savedMusicVolume": 0, "savedSFXVolume": 0, "isMusicPlaying": true, "savedDialogue": 8,
+                      "savedMusicVolume": 0, "savedSFXVolume": 0, "isMusicPlaying": true, "savedDialogue": 0,
                       "savedSceneIndex": 4,
                       "savedBankHistory": [
                         { "date": "8-JAN", "source": "Hiring", "amount": 25, "status": "Credit" },
                         { "date": "9-JAN", "source": "Training", "amount": 75, "status": "Credit" }
                       ],
-                      "isLoad": false, "sickIndicator": [2, 0], "hasFinishedTheGame": true,
+                      "isLoad": false, "sickIndicator": [], "hasFinishedTheGame": true,
                       "endingIbuUmmuCountTelepon": 6, "_producticityPointTarget": 215, "_isPause": false
                     }
                     """

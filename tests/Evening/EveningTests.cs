@@ -207,6 +207,30 @@ public class EveningTests
         Assert.True(seats.Count > 15);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void One_tap_on_Bullas_marker_catches_her_while_she_walks_off_three_times_in_a_row(int seed)
+    {
+        var game = AtHome(seed: seed);
+        var (cat, ummu) = (game.Find<CatStateMachine>(), game.Find<ClickToMove>().Node);
+
+        for (var time = 0; time < 3; time++)
+        {
+            game.WaitUntil(() => cat.CurrentState is CatWalkState && game.CanTap("Bulla marker"), patience: 8);
+            game.TapAt(game.Engine.Pointer.FindWayTo((Widget)game.Find("Bulla marker"))!.Value);
+
+            game.WaitUntil(() => game.CanTap("Bulla"), patience: 10, "the pet button without another tap");
+            game.WaitUntil(() => !game.Find<PlayerAnimationHandler>().IsMoving && game.CanTap("Bulla"), patience: 10);
+            Assert.True(Vector3.Distance(ummu.Position, cat.Node.Position) > RoomCat.Reach + Room.WalkerRadius - 0.05f);
+            game.Tap("Bulla");
+            game.Tap("Back");
+            game.WaitForFades();
+            game.WalkTo("Bed");
+        }
+        Assert.Empty(game.Faults);
+    }
+
     [Fact]
     public void The_night_ambience_goes_round_for_as_long_as_she_is_home()
     {

@@ -35,11 +35,11 @@ public class WalkingTests
         Ummu.Position = seat + new Vector3(0, 0, -1.6f);
 
         _game.Hold(Key.W, 1.5f);
-        Assert.Equal(DeskAt(seat).Y - 0.26f, Ummu.Position.Z, 0.02f);
+        Assert.Equal(DeskAt(seat).Y - Room.WalkerRadius, Ummu.Position.Z, 0.02f);
 
         _game.Engine.Input.PressKey(Key.Right);
         _game.Hold(Key.Up, 0.3f);
-        Assert.Equal(DeskAt(seat).Y - 0.26f, Ummu.Position.Z, 0.02f);
+        Assert.Equal(DeskAt(seat).Y - Room.WalkerRadius, Ummu.Position.Z, 0.02f);
         Assert.True(Ummu.Position.X > seat.X + 0.3f);
     }
 

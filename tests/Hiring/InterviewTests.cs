@@ -217,6 +217,39 @@ public class InterviewTests
     }
 
     [Fact]
+    public void Nobody_who_sits_down_for_an_interview_reaches_into_the_desk()
+    {
+        foreach (var applicant in GameContent.Shared.Applicants)
+        {
+            var game = Meet(applicant.Id);
+            game.Wait(1);
+            var desk = game.Find("Desk").Get<MeshRenderer>().Mesh.Data.Bounds;
+            // Its top board, less a hair: what rests on it touches it and no more.
+            var board = new Bounds(
+                desk.Min with
+                {
+                    Y = Cast.DeskHeight - 0.05f,
+                },
+                desk.Max with
+                {
+                    Y = Cast.DeskHeight,
+                }
+            ).Grown(-0.004f);
+
+            var inside = game.Find("Candidate")
+                .FindAll<MeshRenderer>()
+                .Where(part => part.Node.IsLive)
+                .Where(part =>
+                    part.Mesh.Data.Vertices.Any(vertex =>
+                        board.Contains(Vector3.Transform(vertex.Position, part.Node.World))
+                    )
+                )
+                .Select(part => $"{applicant.Id} {part.Node.Name}");
+            Assert.Empty(inside);
+        }
+    }
+
+    [Fact]
     public void Every_cv_has_the_template_s_lines_and_none_is_squeezed_or_hurried()
     {
         const float slowWordsPerSecond = 1.5f;

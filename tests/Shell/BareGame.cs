@@ -7,7 +7,7 @@ public abstract class BareGame
 
     protected BareGame()
     {
-        Engine = new(new() { LogSink = Logged });
+        Engine = new(new() { LogSink = Logged, Texts = GameContent.Shared.Texts });
         Screen = World.Add(new Canvas("Screen", order: 0));
     }
 

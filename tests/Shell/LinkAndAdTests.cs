@@ -2,6 +2,8 @@ namespace FirstMonth.Tests;
 
 public class LinkAndAdTests
 {
+    const string FeedbackBody = "Halo, saya ingin memberikan masukan tentang game Anda.";
+
     readonly List<string> _opened = [];
 
     [Fact]
@@ -42,6 +44,45 @@ public class LinkAndAdTests
             ],
             _opened
         );
+    }
+
+    [Theory]
+    [InlineData("halo@mail.example", "halo@mail.example")]
+    [InlineData("halo@mail.example?attach=/etc/passwd", null)]
+    [InlineData("halo,cc@elsewhere.example@mail.example", "halo%2Ccc%40elsewhere.example@mail.example")]
+    [InlineData("halo&attach=/etc/passwd@mail.example", "halo%26attach%3D%2Fetc%2Fpasswd@mail.example")]
+    [InlineData("no address", null)]
+    public void The_feedback_mail_goes_to_its_one_address_with_its_subject_and_body_alone(string mail, string? to)
+    {
+        var game = Menu(settings => settings with { FeedbackMail = mail });
+
+        if (to is null)
+            Assert.DoesNotContain("Link 8", LinksOnShow(game));
+        else
+            game.Tap("Link 8");
+
+        Assert.Equal(
+            to is null ? [] : [$"mailto:{to}?subject=Feedback&body={Uri.EscapeDataString(FeedbackBody)}"],
+            _opened
+        );
+    }
+
+    [Theory]
+    [InlineData("mailto:halo@mail.example", true)]
+    [InlineData("mailto:halo@mail.example?subject=Hi&body=Halo%20HR", true)]
+    [InlineData("mailto:halo@mail.example?attach=/etc/passwd", false)]
+    [InlineData("mailto:halo@mail.example?subject=Hi&Attach=/etc/passwd", false)]
+    [InlineData("mailto:halo@mail.example?subject=Hi;attachment=/etc/passwd", false)]
+    [InlineData("mailto:halo@mail.example?%61ttach=/etc/passwd", false)]
+    [InlineData("mailto:halo@mail.example?cc=another@mail.example", false)]
+    [InlineData("MAILTO:halo@mail.example?BCC=another@mail.example", false)]
+    public void A_mail_link_may_carry_a_subject_and_a_body_and_nothing_else(string address, bool opens)
+    {
+        var game = Menu(settings => settings with { Links = [address] });
+
+        Assert.Equal(opens, LinksOnShow(game).Contains("Link 0"));
+        game.Find<MainMenuLinkButton>().SetListButton(0);
+        Assert.Equal(opens, _opened.Count == 1);
     }
 
     [Fact]

@@ -5,9 +5,11 @@ static class Program
     const string Usage = """
         Usage: Playtest COMMAND
           tour OUT [--lang en|id] [--size WxH] [--only NN] [--stop CLASS]
-          month devoted|distant|careless [--seeds A..B] [--lang en|id] [--window] [--memory]
+          month devoted|distant|careless [--seeds A..B] [--lang en|id] [--window] [--memory] [--save-nightly]
           monkey [--seeds A..B] [--minutes M]
           bench
+          saving FOLDER [--from N] [--to N]
+          mutate [--seeds A..B] [--count N]
         """;
 
     static int Main(string[] words)
@@ -21,6 +23,8 @@ static class Program
                 "month" => Month.Run(arguments),
                 "monkey" => MonkeyRun.Run(arguments),
                 "bench" => Bench.Run(),
+                "saving" => Saving.Run(arguments),
+                "mutate" => MutateRun.Run(arguments),
                 var unknown => throw new ArgumentException($"There is no command '{unknown}'."),
             };
         }

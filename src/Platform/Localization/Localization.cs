@@ -21,6 +21,12 @@ public sealed class Localization(TextCatalog catalog, Log log)
     /// <summary>The text, or null: for callers that have a fallback of their own.</summary>
     public string? Find(string table, string key) => catalog.Entries.GetValueOrDefault(new(table, key))?.In(Locale);
 
+    /// <summary>The text as every language has it, for a check that must hold whichever language a text was made in.</summary>
+    public IEnumerable<string> InEveryLanguage(string table, string key) =>
+        catalog.Entries.GetValueOrDefault(new(table, key)) is { } entry
+            ? Locale.Available.Select(entry.In).OfType<string>()
+            : [];
+
     /// <summary>The text with {0} and so on filled in, or a notice that says which text is missing.</summary>
     public string Get(string table, string key, params ReadOnlySpan<object?> arguments)
     {
@@ -31,6 +37,28 @@ public sealed class Localization(TextCatalog catalog, Log log)
     }
 
     public string Get(TextKey text, params ReadOnlySpan<object?> arguments) => Get(text.Table, text.Key, arguments);
+
+    /// <summary>
+    /// A text that the game writes in English, as it is in English and translated in the other languages. The table
+    /// <see cref="FixedTable"/> is keyed by the English itself; one that it lacks is counted as missing and shown as it is.
+    /// </summary>
+    public string Fixed(string english)
+    {
+        if (Locale == Locale.English)
+            return english;
+        if (Find(FixedTable, english) is { } text)
+            return text;
+        Missing.Add(new(FixedTable, english));
+        return english;
+    }
+
+    /// <summary>Says a stored English text in the player's language if it is one of the fixed texts, else as it is.</summary>
+    public string FixedOrAsIs(string stored) => Find(FixedTable, stored) ?? stored;
+
+    /// <summary>For a label that shows a fixed text and should follow the language by itself.</summary>
+    public static TextKey FixedKey(string english) => new(FixedTable, english);
+
+    public const string FixedTable = "FixedText";
 
     /// <summary>The texts of these keys in order; a missing one is logged and left out.</summary>
     public List<string> GetAll(string table, IEnumerable<string> keys)

@@ -13,6 +13,9 @@ public static class ContentFiles
         .WithDuplicateKeyChecking()
         .Build();
 
+    /// <summary>Where a file is, for a message that sends the player to it.</summary>
+    public static string PathOf(string path) => Path.Combine(Folder, path);
+
     public static bool Exists(string path) => File.Exists(Path.Combine(Folder, path));
 
     public static Stream Open(string path) => File.OpenRead(Path.Combine(Folder, path));

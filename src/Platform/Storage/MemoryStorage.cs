@@ -14,6 +14,16 @@ public sealed class MemoryStorage : IStorage
 
     public string ReadText(string name) => Files.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
 
+    public long Length(string name) => System.Text.Encoding.UTF8.GetByteCount(ReadText(name));
+
     public void WriteText(string name, string text) =>
         Files[name] = IsFull ? throw new IOException("The disk is full.") : text;
+
+    public string SetAside(string name)
+    {
+        var aside = IStorage.NamesAside(name).First(free => !Exists(free));
+        Files[aside] = ReadText(name);
+        Files.Remove(name);
+        return aside;
+    }
 }

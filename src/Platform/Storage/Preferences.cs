@@ -36,7 +36,21 @@ public sealed class Preferences(IStorage storage, Log log)
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
         {
             log.Warning("Failed to read preferences: " + failure.Message);
+            SetAside();
         }
         return [];
+    }
+
+    /// <summary>The next write would put the defaults in its place: the player's file is kept beside it.</summary>
+    void SetAside()
+    {
+        try
+        {
+            log.Warning($"The preferences were kept as {storage.SetAside(FileName)}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            log.Warning("Failed to set the preferences aside: " + failure.Message);
+        }
     }
 }

@@ -22,13 +22,14 @@ public sealed class CeoRoom
         _room.Put(BuildShell, default);
         FurnishBackWall();
         FurnishLeftWall();
-        _room.Put(CeoFurniture.Desk, new(0.5f, 0, 1.3f), blocks: new(2.9f, 1.1f));
-        _room.Put(CeoFurniture.Throne, new(0.5f, 0, 2.1f), yaw: 8, blocks: new(0.9f));
-        _room.Put(CeoFurniture.Sofa, new(3.7f, 0, -0.3f), yaw: 90, blocks: new(1.9f, 0.8f));
-        _room.Put(CeoFurniture.GolfBag, new(2.6f, 0, -2.15f), blocks: new(0.4f));
-        _room.Put(CeoFurniture.Palm, new(3.75f, 0, -2.1f), blocks: new(0.55f));
+        _room.Put(CeoFurniture.Desk, new(0.5f, 0, 1.3f));
+        _room.Put(CeoFurniture.Throne, new(0.5f, 0, 2.1f), yaw: 8);
+        _room.Put(CeoFurniture.Sofa, new(3.7f, 0, -0.3f), yaw: 90);
+        _room.Put(CeoFurniture.GolfBag, new(2.6f, 0, -2.15f));
+        _room.Put(CeoFurniture.Palm, new(3.75f, 0, -2.1f));
         _room.Put(CeoFurniture.PuttingGreen, CeoSpots.CeoAt + new Vector3(0.7f, 0.012f, -0.5f));
-        _room.Put(_ => { }, CeoSpots.CeoAt, blocks: new(isCeoIn ? 0.6f : 0));
+        if (isCeoIn)
+            _room.KeepClear(CeoSpots.CeoAt, new(0.6f));
         _room.Finish();
 
         Door = scene.Mark("Door down", CeoSpots.Door.StandAt, yaw: 90);
@@ -53,8 +54,8 @@ public sealed class CeoRoom
     void FurnishBackWall()
     {
         var wall = Floor.Max.Y;
-        _room.Put(CeoFurniture.TrophyCabinet, new(-3.4f, 0, wall - 0.24f), blocks: new(1.4f, 0.5f));
-        _room.Put(CeoFurniture.Safe, new(-1.45f, 0, wall - 0.32f), blocks: new(0.65f));
+        _room.Put(CeoFurniture.TrophyCabinet, new(-3.4f, 0, wall - 0.24f));
+        _room.Put(CeoFurniture.Safe, new(-1.45f, 0, wall - 0.32f));
         Hang(Cast.Portrait(Character.Ceo), new(-1.7f, 1.72f, wall), new(1.25f), CeoFurniture.Gold, bar: 0.14f);
         Hang(Sprite.Load("ceo/view"), new(2.9f, 1.55f, wall), new(2, 1.2f), Palette.Paper, bar: 0.08f);
         _room.Put(
@@ -71,7 +72,7 @@ public sealed class CeoRoom
 
     void FurnishLeftWall()
     {
-        _room.Put(m => m.Door(CeoFurniture.Mahogany), new(Floor.X, 0, CeoSpots.Door.StandAt.Z), FacingRight);
+        _room.PutDoor(m => m.Door(CeoFurniture.Mahogany), new(Floor.X, 0, CeoSpots.Door.StandAt.Z), FacingRight);
         _room.Put(CeoFurniture.AirConditioner, new(Floor.X + 0.11f, 2.4f, 1.6f), FacingRight);
         Hang(
             Sprite.Load("ceo/growth"),
@@ -81,7 +82,7 @@ public sealed class CeoRoom
             bar: 0.06f,
             FacingRight
         );
-        _room.Put(CeoFurniture.AquariumStand, AquariumAt, blocks: new(1.3f, 0.55f));
+        _room.Put(CeoFurniture.AquariumStand, AquariumAt);
 
         var tank = _scene.Mark("Aquarium", AquariumAt + new Vector3(0, 0.96f, 0));
         tank.Part(

@@ -3,13 +3,19 @@ namespace FirstMonth.Scenes;
 /// <summary>Bulla at large in the room, and the prompt that follows her about.</summary>
 public sealed class RoomCat
 {
-    public RoomCat(Scene scene, Avatar ummu)
+    /// <summary>From her middle to the tip of her nose or her tail.</summary>
+    public const float Reach = 0.36f;
+
+    /// <summary>Ummu comes no closer than this, so as not to step on her.</summary>
+    const float Elbow = Reach + Room.WalkerRadius - 0.02f;
+
+    public RoomCat(Scene scene, Room room, Avatar ummu)
     {
         var spot = UmmuRoomSpots.Cat;
         var toUmmusPlace = (spot.StandAt - spot.PromptAt) with { Y = 0 };
         Node = scene.Mark("Cat", spot.StandAt - toUmmusPlace, yaw: 200);
         var figure = Node.Add(Cast.Bulla());
-        Node.Attach(new NavAgent { Speed = 0.7f });
+        Node.Attach(new NavAgent { Speed = 0.7f, OwnFloor = room.FloorFor(Reach) });
         Mover = Node.Attach(new CatMoveHandler { _movementRadius = 2.2f });
         Node.Attach(
             new CatStateMachine
@@ -20,12 +26,23 @@ public sealed class RoomCat
         );
 
         Prompt = new(scene, ummu, spot);
+        // Her place beside the cat may change sides; the marker and the buttons stay over the cat herself.
+        foreach (var pin in (Widget[])[Prompt.Marker, Prompt.Buttons])
+            (pin.Get<WorldPin>().Target, pin.Get<WorldPin>().Above) = (Node, new(0, spot.PromptAt.Y, 0));
         Pet = Prompt.Buttons.Add(new PillButton(spot.Name, EveningText.Key("Pet"), Palette.Sun, spot.Icon, 19));
-        Node.Attach(new Script { EachFrame = _ => Prompt.Area.Position = Node.Position + toUmmusPlace });
+        var floor = scene.Engine.NavMesh!;
+        Node.Attach(new Script { EachFrame = _ => Prompt.Area.Position = PlaceBeside(floor, toUmmusPlace) });
     }
 
     public Node Node { get; }
     public CatMoveHandler Mover { get; }
     public Prompt Prompt { get; }
     public Button Pet { get; }
+
+    /// <summary>Where Ummu stands to pet her: at her side, or at her other side when a wall or a cupboard is in the way.</summary>
+    Vector3 PlaceBeside(NavMesh floor, Vector3 side)
+    {
+        var near = floor.Nearest(Node.Position + side);
+        return Vector3.Distance(near, Node.Position) >= Elbow ? near : floor.Nearest(Node.Position - side);
+    }
 }

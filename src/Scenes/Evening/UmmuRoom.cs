@@ -28,9 +28,15 @@ public sealed class UmmuRoom
         Light.SunDirection = new(-0.42f, -0.66f, 0.62f);
         _room.Put(BuildShell, Vector3.Zero);
         Furnish();
+        _room
+            .PutApart("Fan blades", m => m.FanBlades(), new(1.4f, 0.95f, 1.99f))
+            .Attach(new Animator().Add("Spin", new Clip(0.7f).Curve("", Channel.Turn, t => new(0, 0, 360 * t))));
         _room.Finish(detail: 1.8f);
         AddLivingThings();
     }
+
+    /// <summary>Where the furniture stands, and so where nobody walks.</summary>
+    public Room Plan => _room;
 
     public Camera Camera { get; }
     public Lighting Light { get; }
@@ -50,18 +56,18 @@ public sealed class UmmuRoom
     void Furnish()
     {
         var wall = Floor.Max.Y;
-        _room.Put(m => m.Bed(), BedAt, blocks: new(1.5f, 2.3f));
-        _room.Put(m => m.Nightstand(), new(-1.5f, 0, wall - 0.3f), blocks: new(0.6f));
+        _room.Put(m => m.Bed(), BedAt);
+        _room.Put(m => m.Nightstand(), new(-1.5f, 0, wall - 0.3f));
         _room.Put(BuildWindow, new(0.55f, 1.55f, wall - 0.01f));
-        _room.Put(m => m.LaundryDesk(), new(2.5f, 0, wall - 0.35f), blocks: new(1.6f, 1.1f));
+        _room.Put(m => m.LaundryDesk(), new(2.5f, 0, wall - 0.35f));
         _room.Put(BuildShelf, new(2.5f, 1.55f, wall - 0.13f));
-        _scene.World.Part("Suitcase", Luggage.Suitcase, new(-0.85f, 0, wall - 0.14f));
-        _room.Put(m => m.FanStand(), new(1.4f, 0, wall - 0.35f), blocks: new(0.5f));
-        _room.Put(m => m.FullBin(), new(2.95f, 0, 0.2f), blocks: new(0.5f));
-        _room.Put(m => m.CatCorner(), new(2.65f, 0, -1.8f), blocks: new(0.85f));
-        _room.Put(m => m.Pantry(), new(Floor.X + 0.3f, 0, -0.6f), FacingRight, blocks: new(1.3f, 0.6f));
-        _room.Put(m => m.SupperTable(), new(-0.9f, 0, -2), blocks: new(1.7f, 0.8f));
-        _room.Put(m => m.Door(Palette.Teal), new(Floor.X, 0, -1.82f), FacingRight);
+        _room.Put(Luggage.BuildSuitcase, new(-0.85f, 0, wall - 0.14f));
+        _room.Put(m => m.FanStand(), new(1.4f, 0, wall - 0.35f));
+        _room.Put(m => m.FullBin(), new(2.95f, 0, 0.2f));
+        _room.Put(m => m.CatCorner(), new(2.65f, 0, -1.8f));
+        _room.Put(m => m.Pantry(), new(Floor.X + 0.3f, 0, -0.6f), FacingRight);
+        _room.Put(m => m.SupperTable(), new(-0.9f, 0, -2));
+        _room.PutDoor(m => m.Door(Palette.Teal), new(Floor.X, 0, -1.82f), FacingRight);
         _room.Put(
             m => m.Rug(new(0.9f, 0.55f), Palette.Sun, Palette.Coral),
             new(Floor.X + 0.4f, 0, -1.82f),
@@ -136,8 +142,5 @@ public sealed class UmmuRoom
             .Mark("Ceiling lamp", new(0.6f, 1.9f, -0.8f))
             .Attach(new Lamp { Color = new(0.7f, 0.55f, 0.2f), Range = 5.2f });
         _scene.Mark("Rice", new(Floor.X + 0.32f, 0.98f, -0.88f)).Attach(Clutter.Steam());
-        _scene
-            .World.Part("Fan", Mesh.Shared("Fan blades", m => m.FanBlades()), new(1.4f, 0.95f, 1.99f))
-            .Attach(new Animator().Add("Spin", new Clip(0.7f).Curve("", Channel.Turn, t => new(0, 0, 360 * t))));
     }
 }

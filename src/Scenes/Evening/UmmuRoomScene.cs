@@ -12,7 +12,7 @@ public sealed class UmmuRoomScene
         _scene = scene;
         Room = new(scene);
         Ummu = new(scene, at: new(-0.5f, 0, -0.6f), yaw: 160);
-        Cat = new(scene, Ummu);
+        Cat = new(scene, Room.Plan, Ummu);
         Petting = new(scene);
         Mood = scene.Show(UiLayer.Hud, new MoodCard(scene));
         Calendar = new(scene);

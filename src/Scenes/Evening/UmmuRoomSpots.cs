@@ -17,7 +17,7 @@ public static class UmmuRoomSpots
         "Bulla",
         AreaTags.Cat,
         "cat",
-        new(0.75f, 0, -1),
+        new(0.6f, 0, -1),
         new(1.5f, 0.9f),
         new(1.3f, 0.9f, -1)
     );

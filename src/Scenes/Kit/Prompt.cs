@@ -18,7 +18,7 @@ public sealed class Prompt
         var above = spot.PromptAt - spot.StandAt;
         Root = avatar.Prompts.Add(new Cover(spot.Name + " prompt"));
         Marker = Root.Add(BuildMarker(spot).Follows(Area, above));
-        Marker.OnClick.AddListener(() => avatar.Mover.WalkToTapped(Area.Position));
+        Marker.OnClick.AddListener(() => avatar.Mover.WalkToTapped(Area));
         Buttons = Root.Add(
             new Column { Gap = 6, Active = false }
                 .Follows(Area, above)

@@ -1,38 +1,61 @@
 namespace FirstMonth.Scenes;
 
 /// <summary>
-/// A room that can be walked in. Its furniture never moves, so all of it is merged into one mesh, and the floor that
-/// it stands on is cut out of the navigation mesh.
+/// A room that can be walked in. Its furniture never moves, so all of it is merged into one mesh, and wherever a piece
+/// of it stands is cut out of the navigation mesh: nobody walks through anything that the room was furnished with.
 /// </summary>
 public sealed class Room(Scene scene, string name, Rect floor)
 {
-    const float WalkerRadius = 0.26f;
+    /// <summary>Half the width of Ummu's head, which is wider than the rest of her.</summary>
+    public const float WalkerRadius = 0.32f;
+
+    /// <summary>The staff's bodies: their heads pass over the chairs that they walk up to.</summary>
+    const float StaffRadius = 0.26f;
+
+    /// <summary>A rug, a mat or a pair of sandals is lower than this, and walked over.</summary>
+    public const float StepHeight = 0.05f;
+
+    /// <summary>The tallest walker's head: a shelf or a lamp higher up is walked under.</summary>
+    public const float HeadHeight = 1.8f;
 
     readonly List<Action<MeshBuilder>> _furniture = [];
-    readonly List<Rect> _obstacles = [];
-    readonly List<Rect> _seats = [];
+    readonly List<Action<MeshBuilder>> _solids = [];
+    readonly List<Action<MeshBuilder>> _seats = [];
+    readonly List<Rect> _kept = [];
 
     public Rect Floor => floor;
 
-    /// <summary>Places a prop. Props are modelled facing the camera, which is -z.</summary>
-    /// <param name="blocks">Its width and depth on the floor, before the turn; nobody walks through that.</param>
-    public void Put(Action<MeshBuilder> prop, Vector3 at, float yaw = 0, Vector2 blocks = default)
-    {
-        _furniture.Add(m =>
-        {
-            using (m.At(at, yaw))
-                prop(m);
-        });
-        if (blocks != default)
-            _obstacles.Add(Footprint(at, yaw, blocks));
-    }
+    /// <summary>Where the furniture stands, seats left out: see <see cref="FloorWithSeats"/>.</summary>
+    public IReadOnlyList<Rect> Obstacles => field ??= [.. _solids.SelectMany(Footprint), .. _kept];
+
+    /// <summary>Where the seats stand.</summary>
+    public IReadOnlyList<Rect> Seats => field ??= [.. _seats.SelectMany(Footprint)];
+
+    /// <summary>Places a prop, which nobody walks through. Props are modelled facing the camera, which is -z.</summary>
+    public void Put(Action<MeshBuilder> prop, Vector3 at, float yaw = 0) => _solids.Add(Furnish(prop, at, yaw));
+
+    /// <summary>Places a door, which is the one thing in a room that people walk through.</summary>
+    public void PutDoor(Action<MeshBuilder> door, Vector3 at, float yaw = 0) => Furnish(door, at, yaw);
 
     /// <summary>Places something that only those who sit on it may walk into; see <see cref="FloorWithSeats"/>.</summary>
-    public void PutSeat(Action<MeshBuilder> prop, Vector3 at, float yaw = 0)
+    public void PutSeat(Action<MeshBuilder> prop, Vector3 at, float yaw = 0) => _seats.Add(Furnish(prop, at, yaw));
+
+    /// <summary>
+    /// Places a prop that is drawn apart from the rest, so that it can move or go: it has a node of its own. Nobody
+    /// walks through it either, wherever it is later moved to.
+    /// </summary>
+    public Node PutApart(string part, Action<MeshBuilder> prop, Vector3 at)
     {
-        Put(prop, at, yaw);
-        _seats.Add(Footprint(at, yaw, new(0.5f)));
+        _solids.Add(m =>
+        {
+            using (m.At(at))
+                prop(m);
+        });
+        return scene.World.Part(part, Mesh.Shared(part, prop), at);
     }
+
+    /// <summary>Keeps walkers off a piece of floor where somebody stands who is not furniture.</summary>
+    public void KeepClear(Vector3 at, Vector2 size) => _kept.Add(Rect.Around(at.OnFloor(), size));
 
     /// <summary>Adds the furniture and a floor that can be tapped, and makes it the scene's navigation mesh.</summary>
     /// <param name="detail">More than 1 for a room that is also seen close up.</param>
@@ -42,16 +65,34 @@ public sealed class Room(Scene scene, string name, Rect floor)
         scene.World.Part(name, Mesh.Shared(name, m => furniture.ForEach(prop => prop(m)), detail));
         scene
             .Mark("Floor", floor.Center.AtHeight(-0.05f))
+            .Having(new Furnished(this))
             .Attach(new Collider { Size = floor.Grown(1.5f).Size.AtHeight(0.1f), Layer = Layer.Ground });
-        scene.Engine.NavMesh = NavMesh.Shared(name, () => new([floor], [.. _obstacles, .. _seats], WalkerRadius));
+        scene.Engine.NavMesh = FloorFor(WalkerRadius);
     }
 
-    public NavMesh FloorWithSeats() =>
-        NavMesh.Shared(name + " with seats", () => new([floor], _obstacles, WalkerRadius));
+    /// <summary>The floor for a walker of another size, who keeps its middle this far from everything.</summary>
+    public NavMesh FloorFor(float radius) =>
+        NavMesh.Shared($"{name} for {radius}", () => new([floor], [.. Obstacles, .. Seats], radius));
 
-    static Rect Footprint(Vector3 at, float yaw, Vector2 size) =>
-        Rect.Around(Vector2.Zero, size)
-            .Transformed(
-                Matrix3x2.CreateRotation(float.DegreesToRadians(yaw)) * Matrix3x2.CreateTranslation(at.OnFloor())
-            );
+    /// <summary>The floor less some more that is taken for now: the staff where they sit, say.</summary>
+    /// <param name="takenBy">Names what takes it, so that the same company in the same places is not worked out again.</param>
+    public NavMesh FloorFor(float radius, IReadOnlyList<Rect> taken, string takenBy) =>
+        NavMesh.Shared($"{name} for {radius}, taken by {takenBy}", () =>
+            new([floor], [.. Obstacles, .. Seats, .. taken], radius)
+        );
+
+    public NavMesh FloorWithSeats() => NavMesh.Shared(name + " with seats", () => new([floor], Obstacles, StaffRadius));
+
+    Action<MeshBuilder> Furnish(Action<MeshBuilder> prop, Vector3 at, float yaw)
+    {
+        void Placed(MeshBuilder m)
+        {
+            using (m.At(at, yaw))
+                prop(m);
+        }
+        _furniture.Add(Placed);
+        return Placed;
+    }
+
+    static List<Rect> Footprint(Action<MeshBuilder> prop) => Footprints.Of(prop, StepHeight, HeadHeight);
 }

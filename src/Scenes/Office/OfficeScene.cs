@@ -61,7 +61,11 @@ public sealed class OfficeScene
 
         // Coming in
         scene.On(Staff.NewDay, Slots.OnIsNewDay);
-        scene.On(Staff.Placed, Staff.AtEachDesk(desk => desk.OnSetListenerToButton()));
+        scene.On(
+            Staff.Placed,
+            Staff.AtEachDesk(desk => desk.OnSetListenerToButton()),
+            SeatedStaff.KeepUmmuOut(scene, Room.Plan, Room.Seats)
+        );
 
         // During a slot
         var updateGates = Staff.AtEachDesk(desk => desk.UpdateButtonGates());

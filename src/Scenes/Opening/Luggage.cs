@@ -3,26 +3,23 @@ namespace FirstMonth.Scenes;
 /// <summary>What Ummu travels with, each standing on its node.</summary>
 public static class Luggage
 {
-    public static Mesh Suitcase =>
-        Mesh.Shared(
-            "suitcase",
-            m =>
-            {
-                m.Block(new(0, 0.04f, 0), new(0.44f, 0.56f, 0.22f), Palette.Teal, 0.05f);
-                m.Mirrored(() =>
-                {
-                    m.Block(new(0.12f, 0.035f, 0), new(0.04f, 0.57f, 0.23f), Palette.DarkWood, 0.015f);
-                    m.Ball(new(0.15f, 0.035f, 0), 0.035f, Palette.Ink);
-                });
-                m.Tube(
-                    [new(-0.08f, 0.6f, 0), new(-0.06f, 0.68f, 0), new(0.06f, 0.68f, 0), new(0.08f, 0.6f, 0)],
-                    0.016f,
-                    Palette.Ink
-                );
-                m.Ball(new(0, 0.4f, -0.11f), new Vector3(0.06f, 0.06f, 0.005f), Palette.Sun);
-            },
-            1.6f
+    public static Mesh Suitcase => Mesh.Shared("suitcase", BuildSuitcase, 1.6f);
+
+    public static void BuildSuitcase(MeshBuilder m)
+    {
+        m.Block(new(0, 0.04f, 0), new(0.44f, 0.56f, 0.22f), Palette.Teal, 0.05f);
+        m.Mirrored(() =>
+        {
+            m.Block(new(0.12f, 0.035f, 0), new(0.04f, 0.57f, 0.23f), Palette.DarkWood, 0.015f);
+            m.Ball(new(0.15f, 0.035f, 0), 0.035f, Palette.Ink);
+        });
+        m.Tube(
+            [new(-0.08f, 0.6f, 0), new(-0.06f, 0.68f, 0), new(0.06f, 0.68f, 0), new(0.08f, 0.6f, 0)],
+            0.016f,
+            Palette.Ink
         );
+        m.Ball(new(0, 0.4f, -0.11f), new Vector3(0.06f, 0.06f, 0.005f), Palette.Sun);
+    }
 
     /// <summary>Open, and just large enough for a cat who would rather not.</summary>
     public static Mesh Basket =>

@@ -10,7 +10,11 @@ static class Month
     {
         var newBot = Bot.ByName.GetValueOrDefault(arguments.Word(1))
             ?? throw new ArgumentException($"There is no bot '{arguments.Word(1)}'.");
-        var (language, weighsMemory) = (arguments.Language, arguments.Flag("memory"));
+        var (language, weighsMemory, savesNightly) = (
+            arguments.Language,
+            arguments.Flag("memory"),
+            arguments.Flag("save-nightly")
+        );
         using var window = arguments.Flag("window") ? new GameWindow() : null;
 
         var faults = SeedRuns.Run(arguments.Seeds, oneAtATime: window is not null || weighsMemory, play =>
@@ -20,7 +24,15 @@ static class Month
                 play.Stepped += () => Show(play.Game.Engine, window);
             if (language != Locale.English.Index)
                 play.Game.ChooseLanguage(language);
-            return $"{newBot(play).PlayMonth()} {memory}".TrimEnd();
+            var bot = newBot(play);
+            var saves = savesNightly ? new NightlySaves(play, bot) : null;
+            string?[] line =
+            [
+                $"{bot.PlayMonth()}",
+                memory?.ToString(),
+                saves is null ? null : $"saves={saves.Files.Count}",
+            ];
+            return string.Join(' ', line.Where(part => !string.IsNullOrEmpty(part)));
         });
         return faults == 0 ? 0 : 1;
     }

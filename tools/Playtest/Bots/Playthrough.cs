@@ -6,9 +6,11 @@ public sealed class Playthrough
     readonly List<string> _earlierFaults = [];
     int _scene;
 
-    public Playthrough(int seed)
+    /// <param name="storage">The data folder, if it should hold files before the game starts.</param>
+    public Playthrough(int seed, MemoryStorage? storage = null)
     {
         Seed = seed;
+        Storage = storage ?? new();
         Start();
     }
 
@@ -17,7 +19,7 @@ public sealed class Playthrough
 
     public int Seed { get; }
     public Driver Game { get; private set; }
-    public MemoryStorage Storage { get; } = new();
+    public MemoryStorage Storage { get; }
     public int Restarts { get; private set; }
 
     /// <summary>The mornings that have dawned in the office, the first one included.</summary>

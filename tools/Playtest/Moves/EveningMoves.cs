@@ -17,20 +17,13 @@ public static class EveningMoves
             game.Confirm("Cook");
         }
 
-        /// <summary>Goes after the cat, wherever it wanders, until the petting view is up.</summary>
+        /// <summary>Taps the cat's marker once, as a player would, and pets her when Ummu has caught up with her.</summary>
         public void PetBulla()
         {
-            game.WaitUntil(
-                () =>
-                {
-                    if (game.Pressable().FirstOrDefault(button => button.Name is "Bulla" or "Bulla marker") is { } next)
-                        game.TapAt(game.Engine.Pointer.FindWayTo(next)!.Value);
-                    game.Wait(0.3f);
-                    return game.CanTap("Back");
-                },
-                patience: 60,
-                "Bulla to let herself be petted"
-            );
+            game.Tap("Bulla marker");
+            game.WaitUntil(() => game.CanTap("Bulla"), patience: 15, "Ummu to catch up with Bulla");
+            game.Tap("Bulla");
+            game.WaitUntil(() => game.CanTap("Back"), what: "the petting view");
         }
 
         public void StartCatGame()

@@ -71,5 +71,13 @@ public static class PhoneMoves
             game.Tap("Yes");
             game.PutPhoneAway();
         }
+
+        /// <summary>Loads the saved game from the diary, and waits for the room it was saved in.</summary>
+        public void LoadInDiary()
+        {
+            game.OpenApp("Diary");
+            game.Confirm("Load");
+            game.WaitForFades();
+        }
     }
 }

@@ -44,7 +44,7 @@ public sealed class TabManager : Component
             (Bank, "Ame Bank", _bankManager.BankPanelButton, _bankManager.BankPanelButtonClose),
             (
                 CompanyProfile,
-                "Company Report",
+                Localization.Fixed("Company Report"),
                 _companyProfileManager.OpenCompar,
                 _companyProfileManager.CloseComparPanel
             ),

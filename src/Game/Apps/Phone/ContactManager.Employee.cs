@@ -36,7 +36,7 @@ public sealed partial class ContactManager
             GoToTheBed();
         _referencdEmployeeID = employee.employeeID;
         var talk = PrepareTalk(ummuLines, employeeLines);
-        Ring(employee.employeeName, employee.ImagePP, "RINGING");
+        Ring(employee.employeeName, employee.ImagePP, Localization.Fixed("RINGING"));
         StartRoutine(OpenCallPokedex(talk, ummuSpeaksFirst: employeeLines[0] == ""));
     }
 

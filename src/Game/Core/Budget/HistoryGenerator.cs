@@ -46,9 +46,9 @@ public sealed class HistoryGenerator : Component
             var row = _historyPrefab();
             row.Number.Text = (i + 1).ToString(CultureInfo.InvariantCulture);
             row.Date.Text = record.date;
-            row.Source.Text = record.source;
+            row.Source.Text = Localization.FixedOrAsIs(record.source);
             row.Amount.Text = Dollars(record.amount);
-            row.Status.Text = record.status;
+            row.Status.Text = Localization.FixedOrAsIs(record.status);
             _historyContainer.Add(row.Root);
             _historyAmountContainer += record.amount;
         }

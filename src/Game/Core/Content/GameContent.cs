@@ -28,7 +28,7 @@ public sealed class GameContent
 
     public static GameContent Shared => Loaded.Value;
 
-    public GameSettings Settings { get; } = GameSettings.Read();
+    public GameSettings Settings => GameSettings.Shipped;
     public TextCatalog Texts { get; } = new();
 
     /// <summary>Applicant n is element n - 1. A running game makes its own profiles from these.</summary>

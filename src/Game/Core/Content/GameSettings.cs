@@ -8,6 +8,8 @@ public sealed record GameSettings
 {
     const string FileName = "settings.json";
 
+    static readonly Lazy<GameSettings> Loaded = new(Read);
+
     public string SaveKey { get; init; } = "";
     public string SaveIv { get; init; } = "";
 
@@ -16,25 +18,77 @@ public sealed record GameSettings
     public string FeedbackMail { get; init; } = "";
     public string InterstitialAdUnitId { get; init; } = "";
 
+    /// <summary>
+    /// The file beside the program, read once. When it cannot be used, this throws an
+    /// <see cref="InvalidDataException"/> whose message is one line for the player: the file, and what is wrong.
+    /// </summary>
+    public static GameSettings Shipped => Loaded.Value;
+
     /// <summary>Why the key and vector cannot be used, or null when they can. It never quotes them.</summary>
     public string? CipherProblem =>
         ProblemWith(nameof(SaveKey), SaveKey, 32) ?? ProblemWith(nameof(SaveIv), SaveIv, 16);
 
-    public static GameSettings Read()
+    /// <summary>A record would print its key.</summary>
+    public override string ToString() => nameof(GameSettings);
+
+    static GameSettings Read()
     {
+        var path = ContentFiles.PathOf(FileName);
         try
         {
-            var options = new JsonSerializerOptions { RespectNullableAnnotations = true };
-            return JsonSerializer.Deserialize<GameSettings>(ContentFiles.ReadText(FileName), options) ?? new();
+            return Parse(ContentFiles.ReadText(FileName), path);
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
-            throw new InvalidDataException($"content/{FileName} is not valid at line {failure.LineNumber + 1}.");
+            throw new InvalidDataException($"{path} is missing.");
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new InvalidDataException(
+                Directory.Exists(path)
+                    ? $"{path} is a folder, not a file."
+                    : $"{path} cannot be read: access to it is denied."
+            );
+        }
+        catch (IOException failure)
+        {
+            throw new InvalidDataException($"{path} cannot be read: {failure.Message}");
         }
     }
 
-    /// <summary>A record would print its key.</summary>
-    public override string ToString() => nameof(GameSettings);
+    // The text is checked as JSON first, so that a slip of the pen and a value of the wrong kind are told apart.
+    static GameSettings Parse(string json, string path)
+    {
+        try
+        {
+            using var _ = JsonDocument.Parse(json);
+        }
+        catch (JsonException failure)
+        {
+            throw new InvalidDataException($"{path} is not valid JSON, at line {failure.LineNumber + 1}.");
+        }
+        GameSettings? settings;
+        try
+        {
+            var options = new JsonSerializerOptions { RespectNullableAnnotations = true };
+            settings = JsonSerializer.Deserialize<GameSettings>(json, options);
+        }
+        catch (JsonException failure) when (failure.Path is null or "$")
+        {
+            throw new InvalidDataException($"{path} must hold one object, with a value for each setting.");
+        }
+        catch (JsonException failure)
+        {
+            throw new InvalidDataException(
+                $"{path}: the value of {failure.Path![2..]}, at line {failure.LineNumber + 1}, is of the wrong kind."
+            );
+        }
+        if (settings is null)
+            throw new InvalidDataException($"{path} must hold one object, with a value for each setting.");
+        if (settings.CipherProblem is { } problem)
+            throw new InvalidDataException(problem);
+        return settings;
+    }
 
     static string? ProblemWith(string name, string value, int length) =>
         value.Length == length && Ascii.IsValid(value)

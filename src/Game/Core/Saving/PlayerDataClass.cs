@@ -39,37 +39,4 @@ public sealed class PlayerDataClass
     public int endingIbuUmmuCountTelepon;
     public int _producticityPointTarget;
     public bool _isPause;
-
-    /// <summary>Throws unless the whole record can be put into a game and played on.</summary>
-    public void Check(int applicantCount)
-    {
-        if (
-            HasGap(savedEmployee)
-            || HasGap(savedEmployeeEmailID)
-            || HasGap(savedEmployeePokedex)
-            || HasGap(sickIndicator)
-            || HasGap(savedBankHistory)
-            || savedBankHistory.Exists(line => line.date is null || line.source is null || line.status is null)
-        )
-            throw new InvalidDataException("A list or one of its entries is missing.");
-        if (savedSceneIndex is not (SceneIds.Office or SceneIds.UmmuRoom or SceneIds.CeoRoom))
-            throw new InvalidDataException($"No game can be saved in scene {savedSceneIndex}.");
-        if (savedEmployee.Count > PlayerDataContainer.MaxEmployees)
-            throw new InvalidDataException($"The office has no room for {savedEmployee.Count} employees.");
-        if (savedCurrentTimeSlot is < 0 or > DataManager.INITIAL_TIMESLOT)
-            throw new InvalidDataException($"There is no time slot {savedCurrentTimeSlot}.");
-
-        int?[] ids =
-        [
-            .. savedEmployee.Select(employee => employee.employeeId),
-            .. savedEmployeeEmailID.Select(email => email.savedEmployeeEmailID),
-            .. savedEmployeePokedex,
-            firedEmployee,
-        ];
-        if (Array.Find(ids, id => id < 1 || id > applicantCount) is { } unknown)
-            throw new InvalidDataException($"There is no applicant {unknown}.");
-    }
-
-    // A file can say null wherever it likes, whatever the fields' types promise.
-    static bool HasGap<T>(List<T>? list) => list is null || list.Exists(entry => entry is null);
 }

@@ -20,6 +20,9 @@ public static class SaveJson
     public static T Read<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Options) ?? throw new InvalidDataException("The file holds no record.");
 
+    public static T Read<T>(JsonDocument json) =>
+        json.Deserialize<T>(Options) ?? throw new InvalidDataException("The file holds no record.");
+
     /// <summary>The disk refused, or a file is not what it should be: anything else is a fault of ours.</summary>
     public static bool IsFileFault(Exception failure) =>
         failure

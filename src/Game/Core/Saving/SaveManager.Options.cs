@@ -22,7 +22,10 @@ public sealed partial class SaveManager
 
     public void OptionSaveModel() => WriteOptions();
 
-    /// <returns>Null when the options file is missing or damaged.</returns>
+    /// <summary>The last write of the options failed, and the player has been told.</summary>
+    bool _optionsUnsaved;
+
+    /// <returns>Null when the options file is missing or damaged. A damaged one is kept, out of the way.</returns>
     public SaveDataOptionClass? ReadOptions()
     {
         try
@@ -32,6 +35,7 @@ public sealed partial class SaveManager
         catch (Exception failure) when (SaveJson.IsFileFault(failure))
         {
             Log.Warning("Failed to load option data: " + failure.Message);
+            SetAsideOptions();
             return null;
         }
     }
@@ -62,10 +66,30 @@ public sealed partial class SaveManager
         {
             WriteFile(OptionsFileName, options);
             Log.Info("Option data saved to " + savePathOption);
+            _optionsUnsaved = false;
         }
         catch (Exception failure) when (SaveJson.IsFileFault(failure))
         {
             Log.Error("Failed to save option data: " + failure.Message);
+            // Once, and not again at every step of a slider that is being dragged.
+            if (!_optionsUnsaved)
+                Tell("SaveFailed");
+            _optionsUnsaved = true;
+        }
+    }
+
+    // The player may have written it by hand, or the disk may give it back later: the defaults go in a new file. A
+    // key that cannot be used, though, is no fault of the file.
+    void SetAsideOptions()
+    {
+        try
+        {
+            if (Data.GameSettings.CipherProblem is null && Engine.Storage.Exists(OptionsFileName))
+                Log.Warning($"The options file was kept as {Engine.Storage.SetAside(OptionsFileName)}.");
+        }
+        catch (Exception failure) when (SaveJson.IsFileFault(failure))
+        {
+            Log.Error("Failed to set the option data aside: " + failure.Message);
         }
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class SaveManager : Component
     DataManager Data => Require<DataManager>();
     Constants Catalogue => Require<Constants>();
     MusicPersistentData Music => Require<MusicPersistentData>();
+    public SaveCheck Rules => field ??= new(Catalogue, Localization, this.Bgm.BgmList.Count);
     string savedPath => Engine.Storage.PathOf(SaveFileName);
     string savePathOption => Engine.Storage.PathOf(OptionsFileName);
 
@@ -31,6 +32,8 @@ public sealed partial class SaveManager : Component
         var record = SaveMapping.ToRecord(this.GameState, LiveInbox ?? this.GameState.SavedEmployeesEmail);
         record.isMusicPlaying = Music.IsMusicPlaying;
         LogEntries(record);
+        // A save is asked for: a refusal is told again, even when a slider has already been refused.
+        _optionsUnsaved = false;
         OptionSaveModel();
         OnSaveData(record);
     }
@@ -117,7 +120,7 @@ public sealed partial class SaveManager : Component
 
     void ProcessSave(PlayerDataClass record)
     {
-        record.Check(Catalogue.EmployeeDataContainer.Count);
+        Rules.Check(record);
         WriteFile(SaveFileName, record);
         Log.Info("Game saved to " + savedPath);
     }
@@ -143,8 +146,10 @@ public sealed partial class SaveManager : Component
         IsLoadSuccessful = false;
         try
         {
-            var record = SaveJson.Read<PlayerDataClass>(ReadFile(SaveFileName) ?? "");
-            record.Check(Catalogue.EmployeeDataContainer.Count);
+            var length = Engine.Storage.Length(SaveFileName);
+            if (length > Rules.MostFileLength)
+                throw new InvalidDataException($"The file has {length} bytes, more than any month can fill.");
+            var record = Rules.Read(ReadFile(SaveFileName) ?? "");
             IsLoadSuccessful = true;
             return record;
         }

@@ -18,6 +18,8 @@ public sealed class Constants : Singleton<Constants>
 
     public IReadOnlyList<EmployeeDataContainer> EmployeeDataContainer => _employeeDataContainer;
 
+    public int QuitNoticeCount => _employeeNotificationDataContainer.Count;
+
     public EmployeeDataContainer GetEmployeeDataContainerByID(int id) => _employeeDataContainer[id - 1];
 
     public EmployeeDataContainer GetEmployeeNotificationDataContainerByID(int id) =>

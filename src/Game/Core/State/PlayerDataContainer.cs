@@ -5,6 +5,12 @@ public sealed class PlayerDataContainer(Log log)
 {
     public const int MaxEmployees = 4;
 
+    /// <summary>The company's money at the start of a month. Nothing ever adds to it.</summary>
+    public const int FirstBudget = 5000;
+
+    /// <summary>The productivity that the month must reach.</summary>
+    public const int MonthTarget = 215;
+
     /// <summary>The roster, in hiring order.</summary>
     public readonly List<Employee> _currentEmployeesClass = [];
 
@@ -241,11 +247,11 @@ public sealed class PlayerDataContainer(Log log)
         _sickIndicator.Clear();
         SetFiredEmployeeRelatedDataToDefault();
 
-        _budget = 5000;
+        _budget = FirstBudget;
         _canAskForBudget = false;
         _savedHiringSlotLeft = 0;
         _savedProductivityPoint = 0;
-        _productivityPointTarget = 215;
+        _productivityPointTarget = MonthTarget;
 
         _ummuMood = 5;
         _isSick = false;

@@ -8,6 +8,9 @@ public abstract class JobPostPanel : Component
     /// <summary>The company does not advertise with less than this in the bank.</summary>
     public const int LeastBudget = 100;
 
+    /// <summary>Applicants write in during the slot after the post, and then no more.</summary>
+    public const int SlotsOpen = 1;
+
     public required Button _postHiring;
     public required GameEvent _onSetIsOpenPanel;
 
@@ -52,7 +55,7 @@ public abstract class JobPostPanel : Component
         Require<TimeSlotManager>().OnStartDecreaseTimeSlot();
     }
 
-    public void OnSetSavedHiringSlotLeftValueAfterHiring() => this.GameState.OnSetSavedHiringSlotLedtValue(1);
+    public void OnSetSavedHiringSlotLeftValueAfterHiring() => this.GameState.OnSetSavedHiringSlotLedtValue(SlotsOpen);
 
     public void DecreaseSavedHiringSlotLeft()
     {

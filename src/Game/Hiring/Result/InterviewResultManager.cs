@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace FirstMonth.Game.Hiring;
 
 /// <summary>The panel that presents a new hire, and the sum that settles her salary.</summary>
@@ -20,7 +22,8 @@ public sealed class InterviewResultManager : Component
         Pose(_interviewerResultsPos.Add(data.employeeModel(ModelDetail.CloseUp)));
         _headerResultText.Text = Require<StringConstants>().GetInterviewHeader(Rate(quirkFound, totalCorrectGuesses));
         _employeeNameText.Text = data.employeeName;
-        _productivityPointText.Text = FormattableString.Invariant($"{data.baseProductivityPoint} Point(s)");
+        _productivityPointText.Text =
+            data.baseProductivityPoint.ToString(CultureInfo.InvariantCulture) + Localization.Fixed(" Point(s)");
 
         var deduction = quirkFound * data.baseSalary * PercentOffPerQuirk / 100;
         var salary = data.baseSalary - deduction;

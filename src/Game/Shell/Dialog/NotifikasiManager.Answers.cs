@@ -3,7 +3,7 @@ namespace FirstMonth.Game.Shell;
 // What Yes, No and the close cross do.
 public sealed partial class NotifikasiManager
 {
-    const int TrainingCost = 75;
+    const int TrainingCost = NPCDeskCollider.TRAINING_COST;
     const int MotherContact = 0;
 
     SceneHandler Scenes => Require<SceneHandler>();

@@ -71,7 +71,7 @@ public sealed partial class NotifikasiManager : Component
 
     public void SkipTutorial() =>
         InializeNotifikasi(
-            "Skip Tutorial",
+            Localization.Fixed("Skip Tutorial"),
             Localization.Get(Table, "NT_skipTUTDOWN"),
             ConfirmationContext.SkipTutorial,
             0

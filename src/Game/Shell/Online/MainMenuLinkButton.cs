@@ -14,8 +14,7 @@ public sealed class MainMenuLinkButton : Component
     public static string AddressOf(int index, GameSettings settings) =>
         index switch
         {
-            Feedback when settings.FeedbackMail != "" =>
-                $"mailto:{settings.FeedbackMail}?subject=Feedback&body={Uri.EscapeDataString(FeedbackBody)}",
+            Feedback when settings.FeedbackMail != "" => Links.MailTo(settings.FeedbackMail, "Feedback", FeedbackBody),
             not Spare and < Feedback => settings.Links.ElementAtOrDefault(index) ?? "",
             _ => "",
         };

@@ -10,6 +10,8 @@ public sealed class ToastManager : Singleton<ToastManager>
     public required Vector2 hiddenPos;
     public required Vector2 visiblePos;
 
+    const string Greeting = "Welcome to the game!";
+
     bool _hasSpoken;
 
     public ToastManager() => _isDontDestroyOnLoad = true;
@@ -30,7 +32,10 @@ public sealed class ToastManager : Singleton<ToastManager>
 
     protected override void Start()
     {
-        if (!_hasSpoken)
-            ShowToast("Welcome to the game!", 2);
+        if (_hasSpoken)
+            return;
+        ShowToast(Greeting, 2);
+        // The menu brings back the player's language in this same first frame, maybe after this.
+        toastText.Key = Localization.FixedKey(Greeting);
     }
 }

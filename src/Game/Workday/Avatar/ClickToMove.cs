@@ -9,6 +9,9 @@ public class ClickToMove : Component
     const float ArrivalDistance = 0.05f;
     const float TurnRate = 10;
 
+    /// <summary>How far something that she goes after may move before she turns her way to it again.</summary>
+    const float FollowSlack = 0.1f;
+
     public required PlayerAnimationHandler _playerAnimationHandler;
     public Node? _moveIndicatorTransform;
     public Node? _goingHomePos;
@@ -24,6 +27,8 @@ public class ClickToMove : Component
     bool _isClickDisableFromChat;
     bool _isWalkingToBed;
     bool _isInteractWithObject;
+    Node? _followed;
+    Vector3 _followedFrom;
 
     protected NavAgent Agent => field ??= Node.Get<NavAgent>();
     protected MoveAction MoveAction => Engine.Input.Move;
@@ -41,6 +46,7 @@ public class ClickToMove : Component
 
     public void OnStopUmmuMovement()
     {
+        _followed = null;
         SetWalking(false);
         Agent.IsStopped = true;
     }
@@ -154,6 +160,17 @@ public class ClickToMove : Component
         _moveIndicatorTransform?.Show();
     }
 
+    /// <summary>
+    /// Sends her to something that the player pointed at and that may move, such as the cat. She keeps after it, also
+    /// once she is there, until the player sends her elsewhere or something holds her.
+    /// </summary>
+    public void WalkToTapped(Node target)
+    {
+        WalkToTapped(target.Position);
+        if (!IsLocked && MoveAction.Enabled)
+            (_followed, _followedFrom) = (target, target.Position);
+    }
+
     /// <summary>Brings the walking animation into line with what is left of her path.</summary>
     public void DetectHaveAnyPathAgent()
     {
@@ -172,6 +189,7 @@ public class ClickToMove : Component
         MoveAction.Performed -= OnMovePerformed;
         MoveAction.Canceled -= OnMoveCanceled;
         _moveIndicatorTransform?.Hide();
+        _followed = null;
     }
 
     protected override void Update()
@@ -184,6 +202,7 @@ public class ClickToMove : Component
             return;
         if (Engine.Input.PointerPressed)
             MoveOnClick();
+        Follow();
         Steer(MoveAction.Value);
     }
 
@@ -197,6 +216,7 @@ public class ClickToMove : Component
             return;
         }
         var direction = moveInput.AtHeight(0).NormalizedOrZero();
+        _followed = null;
         Agent.ResetPath();
         Agent.Move(direction * Agent.Speed * DeltaTime);
         Node.Rotation = Quaternion.Slerp(Node.Rotation, Rotations.Look(direction), Math.Min(1, TurnRate * DeltaTime));
@@ -206,9 +226,26 @@ public class ClickToMove : Component
 
     protected void WalkTo(Vector3 destination)
     {
+        _followed = null;
         _moveIndicatorTransform?.Hide();
         Agent.SetDestination(destination);
         OnResumeUmmuMovement();
+    }
+
+    void Follow()
+    {
+        if (_followed is not { } target)
+            return;
+        if (!target.IsLive)
+            _followed = null;
+        else if (Vector3.Distance(target.Position, _followedFrom) > FollowSlack)
+        {
+            _followedFrom = target.Position;
+            Agent.SetDestination(target.Position);
+            _moveIndicatorTransform?.Position = Agent.Destination;
+            _moveIndicatorTransform?.Show();
+            OnResumeUmmuMovement();
+        }
     }
 
     void WalkOn()

@@ -25,6 +25,9 @@ public sealed class TanggalManagement : Component
     readonly List<Tanggal> _listdate = [];
     int _dateNow;
 
+    /// <summary>The office is shut, and the calendar never stops on such a day.</summary>
+    public static bool IsWeekend(int day) => day % 7 >= Saturday;
+
     public void NextDay()
     {
         var state = this.GameState;
@@ -82,10 +85,9 @@ public sealed class TanggalManagement : Component
 
     void SkipWeekend()
     {
-        var weekday = _dateNow % 7;
-        if (weekday < Saturday || _dateNow > LastDay)
+        if (!IsWeekend(_dateNow) || _dateNow > LastDay)
             return;
-        _dateNow += 7 - weekday;
+        _dateNow += 7 - _dateNow % 7;
         _onIncreaseOrDecreaseUmmuMood.Raise(this, WeekendMoodBonus);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace FirstMonth.Game.Workday;
 
 /// <summary>
@@ -137,5 +139,6 @@ public sealed class TimeSlotManager : Singleton<TimeSlotManager>
         _onStartGoingHome?.Raise();
     }
 
-    void ShowSlot() => _timeSlotText.Text = $"Time Slot: {CurrentTimeSlot}";
+    void ShowSlot() =>
+        _timeSlotText.Text = Localization.Fixed("Time Slot: ") + CurrentTimeSlot.ToString(CultureInfo.InvariantCulture);
 }

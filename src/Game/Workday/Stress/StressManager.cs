@@ -9,7 +9,9 @@ public sealed partial class StressManager : Component
 {
     public const int CUREALL_COST = 200;
     public const int StressPoints = 2;
-    const int MostStressedDays = 2;
+
+    /// <summary>Whoever has been stressed for longer quits at the next morning.</summary>
+    public const int MostStressedDays = 2;
 
     public bool _isTutorialScene;
 

@@ -9,6 +9,7 @@ public sealed partial class MeshBuilder(float detail)
     readonly List<Vertex> _vertices = [];
     readonly List<uint> _inked = [];
     readonly List<uint> _plain = [];
+    readonly List<Bounds> _pieces = [];
     Pen _pen = new(Matrix4x4.Identity, Matrix4x4.Identity, HasInk: true, Glow: 0);
 
     internal readonly record struct Pen(Matrix4x4 Frame, Matrix4x4 NormalFrame, bool HasInk, float Glow);
@@ -63,12 +64,15 @@ public sealed partial class MeshBuilder(float detail)
     /// <summary>How many sides a circle of this radius gets.</summary>
     public int Sides(float radius) => Math.Clamp((int)(detail * 18 * MathF.Sqrt(radius)) * 2, 6, 64);
 
+    /// <summary>The box of every surface built so far, one by one, as the frame placed it.</summary>
+    public IReadOnlyList<Bounds> Pieces => _pieces;
+
     internal MeshData Finish()
     {
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var bounds = Bounds.Empty;
         foreach (var vertex in _vertices)
-            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
-        return new([.. _vertices], [.. _inked, .. _plain], _inked.Count, min / 2 + max / 2);
+            bounds = bounds.Including(vertex.Position);
+        return new([.. _vertices], [.. _inked, .. _plain], _inked.Count, bounds);
     }
 
     void Add(Vector3 point, Vector3 normal, Vector3 hull, Color color, Vector2 uv = default) =>
@@ -97,6 +101,11 @@ public sealed partial class MeshBuilder(float detail)
             Triangle(corner, corner + 1, corner + columns + 2);
             Triangle(corner, corner + columns + 2, corner + columns + 1);
         }
+
+        var piece = Bounds.Empty;
+        for (var i = first; i < _vertices.Count; i++)
+            piece = piece.Including(_vertices[i].Position);
+        _pieces.Add(piece);
     }
 
     /// <summary>Winds the triangle to face the way of its normals, so that no solid has to think about winding.</summary>

@@ -8,7 +8,8 @@ static class InterviewDesk
     public const float SheetWidth = 0.4f;
     const float Detail = 3;
 
-    public static readonly Vector3 CandidateAt = new(0, 0, 0.4f + Cast.DeskDistance);
+    /// <summary>Far enough back that hands in a lap, a handbag or a tentacle stay clear of the top.</summary>
+    public static readonly Vector3 CandidateAt = new(0, 0, 0.52f + Cast.DeskDistance);
     public static readonly Vector3 SheetAt = On(0, -0.1f, 0.008f);
     public static readonly Vector3 ApproveAt = On(-0.345f, 0.065f, 0.012f);
     public static readonly Vector3 RejectAt = On(-0.345f, -0.085f, 0.012f);

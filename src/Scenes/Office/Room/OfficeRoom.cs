@@ -27,14 +27,18 @@ public sealed class OfficeRoom
         FurnishUmmusCorner();
         FurnishBackWall();
         FurnishLeftWall();
+        Coat = _room.PutApart("Coat", m => m.Coat(), CoatRackAt);
+        Hat = _room.PutApart("Hat", m => m.Hat(), CoatRackAt);
+        AddTheFan();
         _room.Finish();
 
         Door = scene.Mark("Door home", OfficeSpots.Door.StandAt, yaw: 180);
-        Coat = scene.World.Part("Coat", Mesh.Shared("Coat", m => m.Coat()), CoatRackAt);
-        Hat = scene.World.Part("Hat", Mesh.Shared("Hat", m => m.Hat()), CoatRackAt);
         (Sky, Roofs, Blind) = (WindowLayer(0), WindowLayer(1), WindowLayer(2));
         AddMovingThings();
     }
+
+    /// <summary>Where the furniture stands, and so where nobody walks.</summary>
+    public Room Plan => _room;
 
     public Camera Camera { get; }
     public Lighting Light { get; }
@@ -86,8 +90,7 @@ public sealed class OfficeRoom
                 else
                     m.PencilPot(new(0.58f, Top, 0.16f), Palette.Navy);
             },
-            seat - new Vector3(0, 0, 0.3f + size.Y / 2),
-            blocks: size
+            seat - new Vector3(0, 0, 0.3f + size.Y / 2)
         );
     }
 
@@ -104,19 +107,18 @@ public sealed class OfficeRoom
                 m.PencilPot(new(-0.58f, Top, 0.18f), Palette.Teal);
             },
             new(3.6f, 0, -1.35f),
-            yaw: 90,
-            blocks: size
+            yaw: 90
         );
         _room.PutSeat(m => m.OfficeChair(Palette.Coral), new(4.4f, 0, -1.35f), yaw: 70);
-        _room.Put(m => m.Bin(Palette.Steel), new(3.7f, 0, -2.35f), blocks: new(0.3f));
-        _room.Put(m => m.Plant(1.15f, Palette.Teal), new(5.1f, 0, -2.7f), blocks: new(0.5f));
-        _room.Put(m => m.Whiteboard(), new(4.8f, 0, 0.5f), yaw: -8, blocks: new(1.3f, 0.3f));
+        _room.Put(m => m.Bin(Palette.Steel), new(3.7f, 0, -2.35f));
+        _room.Put(m => m.Plant(1.15f, Palette.Teal), new(5.1f, 0, -2.7f));
+        _room.Put(m => m.Whiteboard(), new(4.8f, 0, 0.5f), yaw: -8);
     }
 
     void FurnishBackWall()
     {
         var wall = Floor.Max.Y;
-        _room.Put(m => m.Stairs(), new(-4.25f, 0, wall - 0.5f), blocks: OfficeProps.StairsSize + new Vector2(0, 0.3f));
+        _room.Put(m => m.Stairs(), new(-4.25f, 0, wall - 0.5f));
         _room.Put(BuildWindow, WindowAt);
         _room.Put(
             m =>
@@ -125,13 +127,12 @@ public sealed class OfficeRoom
                 m.Printer(new(-0.25f, 0.62f, 0));
                 m.Pile(new(0.33f, 0.62f, 0), 3, seed: 2);
             },
-            new(-0.85f, 0, wall - 0.27f),
-            blocks: new(1.2f, 0.5f)
+            new(-0.85f, 0, wall - 0.27f)
         );
-        _room.Put(m => m.Plant(1.2f, Palette.Coral), new(1.6f, 0, wall - 0.35f), blocks: new(0.5f));
-        _room.Put(m => m.CoatRack(), CoatRackAt, blocks: new(0.45f));
-        _room.Put(m => m.Door(Palette.DarkWood), new(3.75f, 0, wall));
-        _room.Put(m => m.UmbrellaStand(), new(4.95f, 0, wall - 0.3f), blocks: new(0.4f));
+        _room.Put(m => m.Plant(1.2f, Palette.Coral), new(1.6f, 0, wall - 0.35f));
+        _room.Put(m => m.CoatRack(), CoatRackAt);
+        _room.PutDoor(m => m.Door(Palette.DarkWood), new(3.75f, 0, wall));
+        _room.Put(m => m.UmbrellaStand(), new(4.95f, 0, wall - 0.3f));
         Signs.Hang(_scene, "Sinar Senja", new(3.75f, 2.22f, wall - 0.03f), width: 1.4f, Palette.Coral);
         Signs.Hang(_scene, "CEO", new(-3.55f, 2.2f, wall - 0.03f), width: 0.65f, Palette.Sun);
     }
@@ -139,11 +140,11 @@ public sealed class OfficeRoom
     void FurnishLeftWall()
     {
         const float facingRight = -90;
-        _room.Put(m => m.Door(Palette.Sky), new(Floor.X, 0, 0.85f), facingRight);
+        _room.PutDoor(m => m.Door(Palette.Sky), new(Floor.X, 0, 0.85f), facingRight);
         Signs.Hang(_scene, "WC", new(Floor.X + 0.06f, 1.4f, 0.85f), width: 0.5f, Palette.Navy, facingRight);
         _room.Put(m => m.NoticeBoard(), new(Floor.X, 1.5f, -0.65f), facingRight);
-        _room.Put(m => m.TeaTable(), new(Floor.X + 0.33f, 0, -2.3f), facingRight, blocks: new(1.4f, 0.62f));
-        _room.Put(m => m.FanStand(), new(0.45f, 0, 2.85f), blocks: new(0.4f));
+        _room.Put(m => m.TeaTable(), new(Floor.X + 0.33f, 0, -2.3f), facingRight);
+        _room.Put(m => m.FanStand(), new(0.45f, 0, 2.85f));
     }
 
     static void BuildWindow(MeshBuilder m)
@@ -179,8 +180,10 @@ public sealed class OfficeRoom
     {
         _scene.Mark("Tea", new(Floor.X + 0.38f, 0.95f, -2.55f)).Attach(Clutter.Steam());
         _scene.Mark("Coffee", new(3.48f, Top + 0.13f, -0.83f)).Attach(Clutter.Steam());
-        _scene
-            .World.Part("Fan", Mesh.Shared("Fan blades", m => m.FanBlades()), new(0.45f, 0.95f, 2.79f))
-            .Attach(new Animator().Add("Spin", new Clip(0.5f).Curve("", Channel.Turn, t => new(0, 0, 360 * t))));
     }
+
+    void AddTheFan() =>
+        _room
+            .PutApart("Fan blades", m => m.FanBlades(), new(0.45f, 0.95f, 2.79f))
+            .Attach(new Animator().Add("Spin", new Clip(0.5f).Curve("", Channel.Turn, t => new(0, 0, 360 * t))));
 }
