@@ -88,6 +88,7 @@ public static class Covering
         var extent = drawn
             .Where(each => each.Box is { Width: > 0, Height: > 0 } && each.Path.Contains(branch))
             .Select(each => each.Box)
+            .DefaultIfEmpty(text.Box)
             .Aggregate(Rect.Union);
         return over.Solids().Any(solid => solid.Contains(extent.Grown(-Tolerance)));
     }
