@@ -14,8 +14,8 @@ public static class Covering
     /// <summary>Lines smaller than this on the screen are not there to be read, such as a CV seen from a chair.</summary>
     const float SmallestLetters = 8;
 
-    /// <summary>How much of a line's height its letters fill; the rest is the space between lines.</summary>
-    const float LetterShare = 0.62f;
+    /// <summary>How much of a line's height its letters fill, from their foot to the top of a capital.</summary>
+    const float LetterShare = 0.55f;
 
     /// <summary>What lies over what. A widget that hides the face that it must leave in sight is both.</summary>
     public readonly record struct Fault(Widget Under, Widget Over, string Where)
@@ -66,7 +66,7 @@ public static class Covering
             .Skip(index + 1)
             .Where(over => !over.Path.Any(widget => widget.MayCover || widget.IsCarried))
             .ToList();
-        if (later.Any(over => over.IsLayer && !letters.All(over.HoleContains)))
+        if (later.Any(over => over.IsLayer && !letters.Any(over.HoleOverlaps)))
             return null;
         var overs = later
             .Where(over => !over.IsLayer && !text.Path.Contains(over.Path[^1]))
@@ -122,8 +122,9 @@ public static class Covering
 
         bool IsLegible => _quad.Color.A > Legible && _quad.State.Alpha > Legible;
 
-        public bool HoleContains(Rect rect) =>
-            _quad.State is { IsMaskInverted: true, Mask: { } hole } && OnScreenRect(hole).Contains(rect);
+        /// <summary>Whether some of a text shows through the hole that it leaves, and so is still to be read.</summary>
+        public bool HoleOverlaps(Rect rect) =>
+            _quad.State is { IsMaskInverted: true, Mask: { } hole } && OnScreenRect(hole).Overlaps(rect);
 
         /// <summary>What it hides of what is under it: its fill, its letters, or the band of its outline.</summary>
         public IEnumerable<Rect> Solids()
@@ -177,7 +178,10 @@ public static class Covering
                     }
                 );
                 var onScreen = Clip(OnScreen(letters));
-                yield return onScreen.Height >= SmallestLetters ? onScreen.Grown(-Tolerance) : default;
+                // Lines of letters are packed closely, so only the ends of a line are given some slack.
+                yield return onScreen.Height >= SmallestLetters
+                    ? new(onScreen.X + Tolerance, onScreen.Y + 1, onScreen.Width - 2 * Tolerance, onScreen.Height - 2)
+                    : default;
             }
         }
 
