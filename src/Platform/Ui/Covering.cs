@@ -66,7 +66,7 @@ public static class Covering
             .Skip(index + 1)
             .Where(over => !over.Path.Any(widget => widget.MayCover || widget.IsCarried))
             .ToList();
-        if (later.Any(over => over.IsLayer && !letters.Any(over.HoleOverlaps)))
+        if (later.Any(over => over.IsLayer && !over.HasHole))
             return null;
         var overs = later
             .Where(over => !over.IsLayer && !text.Path.Contains(over.Path[^1]))
@@ -122,9 +122,11 @@ public static class Covering
 
         bool IsLegible => _quad.Color.A > Legible && _quad.State.Alpha > Legible;
 
-        /// <summary>Whether some of a text shows through the hole that it leaves, and so is still to be read.</summary>
-        public bool HoleOverlaps(Rect rect) =>
-            _quad.State is { IsMaskInverted: true, Mask: { } hole } && OnScreenRect(hole).Overlaps(rect);
+        /// <summary>
+        /// It leaves a hole, as a spotlight does: it darkens the rest only to point at something, and what is under it
+        /// can still be read, so it sets nothing aside.
+        /// </summary>
+        public bool HasHole => _quad.State is { IsMaskInverted: true, Mask: not null };
 
         /// <summary>What it hides of what is under it: its fill, its letters, or the band of its outline.</summary>
         public IEnumerable<Rect> Solids()

@@ -96,10 +96,30 @@ public sealed class Spotlight
         press.Canvas?.LayOut();
         var around = press.ScreenRect.Grown(margin + 1 + margin / Margin * 2 * (float)Math.Sin(_ring.Engine.Time * 7));
         (_ring.Offset, _ring.Width, _ring.Height) = (around.Min, around.Width, around.Height);
-        // It points from outside the ring, where it hides no words of what it points at: from the right, where labels
-        // end and a name tag hangs below, or else from below.
-        var hasRoomRight = around.Max.X + HandLength < Canvas.ScreenSize.X;
-        (_hand.Anchor, _hand.Angle) = hasRoomRight ? (Anchors.Right, -100) : (new Vector2(0.8f, 1), -20);
+        (_hand.Anchor, _hand.Angle) = HandPlace(around);
+    }
+
+    /// <summary>
+    /// Outside the ring, on the screen and clear of any words: from the right, where labels end and a name tag hangs
+    /// below, else from the left, else from below.
+    /// </summary>
+    (Vector2 Anchor, float Angle) HandPlace(Rect around)
+    {
+        (Vector2 Anchor, float Angle, Rect Room)[] places =
+        [
+            (Anchors.Right, -100, new(around.Max.X, around.Center.Y - 22, HandLength, 44)),
+            (Anchors.Left, 100, new(around.X - HandLength, around.Center.Y - 22, HandLength, 44)),
+            (new(0.8f, 1), -20, new(around.X + around.Width * 0.8f - 22, around.Max.Y, 44, HandLength)),
+        ];
+        var words = _ring
+            .Engine.Scenes.Root.FindAll<Label>()
+            .Where(label => label is { IsLive: true, Text.Length: > 0, TotalAlpha: > 0.1f })
+            .Select(label => label.ScreenRect)
+            .ToList();
+        foreach (var place in places)
+            if (Canvas.Screen.Contains(place.Room) && !words.Any(place.Room.Overlaps))
+                return (place.Anchor, place.Angle);
+        return (places[2].Anchor, places[2].Angle);
     }
 
     sealed record Cue(Func<bool> When, Func<Widget>? Lit, Func<Widget>? Press, float Margin = Margin);
