@@ -89,6 +89,23 @@ public class UiTests
         Assert.Equal(2 * oneLine + 20, row.Size.Y, 0.01f);
     }
 
+    [Fact]
+    public void The_same_text_wraps_again_when_its_room_narrows_and_unwraps_when_it_widens()
+    {
+        var label = new Label(TextStyles.Body, "A sentence that is much too long for one line");
+        var box = _game.Show(new Box { Width = 1000, With = [label] });
+        var oneLine = label.Size.Y;
+
+        var heights = new List<float>();
+        foreach (var width in (ReadOnlySpan<float>)[300, 1000, 300, 150])
+        {
+            box.Width = width;
+            _game.Step();
+            heights.Add(MathF.Round(label.Size.Y / oneLine));
+        }
+        Assert.Equal([2, 1, 2, 4], heights);
+    }
+
     [Theory]
     [InlineData("Fits", false)]
     [InlineData("Unbreakablywideword", true)]

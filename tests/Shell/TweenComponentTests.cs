@@ -3,16 +3,31 @@ namespace FirstMonth.Tests;
 public class TweenComponentTests : BareGame
 {
     [Fact]
-    public void A_blink_goes_out_and_comes_back_until_it_is_hidden()
+    public void A_blink_goes_out_and_comes_back_the_same_however_often_it_is_shown_again()
     {
         var image = Screen.Add(new Image().Having(new Animation_FadeLoop { _fadeDuration = 1 }));
-        Run(1);
-        Assert.Equal(0, image.Alpha, 0.01f);
-        Run(1);
-        Assert.Equal(2, image.Alpha, 0.01f);
-        image.Hide();
-        Run(0.5f);
-        Assert.Equal(3, image.Alpha, 0.01f);
+        var firstTime = Blink();
+        Assert.Equal(0, firstTime[3], 0.02f);
+        for (var reopening = 0; reopening < 3; reopening++)
+        {
+            image.Hide();
+            Run(0.3f);
+            Assert.Equal(1, image.Alpha);
+            image.Show();
+            Assert.All(firstTime.Zip(Blink()), pair => Assert.Equal(pair.First, pair.Second, 0.02f));
+        }
+
+        // Its alpha every quarter of a second, out and back.
+        float[] Blink() =>
+            [
+                .. Enumerable
+                    .Range(0, 8)
+                    .Select(_ =>
+                    {
+                        Run(0.25f);
+                        return image.Alpha;
+                    }),
+            ];
     }
 
     [Theory]

@@ -67,6 +67,28 @@ public class TutorialFlowTests
     }
 
     [Fact]
+    public void The_hours_shown_through_the_day_never_go_back_and_move_only_when_a_slot_is_spent()
+    {
+        var game = new Driver();
+        game.StartNewGame();
+        var counter = game.Find<Animation_TimeSkip>()._timeText;
+        var hours = new List<string>();
+        game.Stepped += () =>
+        {
+            var clock = game.Engine.Scenes.Active.FindAll<ClockManager>().FirstOrDefault()?._clockText;
+            var shown = new[] { counter, clock }.FirstOrDefault(label => label is { IsLive: true, TotalAlpha: > 0.1f });
+            if (game.Scene is SceneIds.TutorialOffice or SceneIds.TutorialCeoRoom && shown?.Text[..2] is { } hour)
+                if (hour != hours.LastOrDefault())
+                    hours.Add(hour);
+        };
+
+        // She takes a while over every page, as a reader does.
+        game.FollowTutorial(until: () => game.Scene == SceneIds.TutorialCityMap, beforeEachPress: () => game.Wait(3));
+
+        Assert.Equal(["11", "12", "13", "14"], hours);
+    }
+
+    [Fact]
     public void Whoever_has_finished_a_month_may_skip_and_the_next_tutorial_still_begins_at_step_1()
     {
         var game = new Driver(SceneIds.UmmuRoom, setUp: game => game.SetUpMonth(day: 30));

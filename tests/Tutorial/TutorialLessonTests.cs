@@ -53,6 +53,49 @@ public class TutorialLessonTests
         AssertAnnaIsHiredAndTheDayGoesOn(game);
     }
 
+    [Theory]
+    [InlineData(TutorialStep.Step3Office, 4)] // the inbox
+    [InlineData(TutorialStep.Step4Interview, 5)] // the first question
+    [InlineData(TutorialStep.Step4Interview, 12)] // the CV
+    [InlineData(TutorialStep.Step4Interview, 18)] // the quirk
+    [InlineData(TutorialStep.Step8Training, 10)] // Start
+    public void One_click_on_what_old_HR_asks_for_does_it(TutorialStep step, int line)
+    {
+        var game = NewGameIn(
+            step switch
+            {
+                TutorialStep.Step3Office => SceneIds.TutorialOffice,
+                TutorialStep.Step4Interview => SceneIds.TutorialInterview,
+                _ => SceneIds.TutorialTypingTraining,
+            },
+            resume =>
+            {
+                resume.SetIsFromInterviewValue(step == TutorialStep.Step4Interview);
+                resume.SetIsFromTrainingTypingTutorialValue(step == TutorialStep.Step8Training);
+            }
+        );
+        var script = game.Find<TutorialStepsHandler>();
+        var timerStarted = false;
+        if (step == TutorialStep.Step8Training)
+            game.Find<MG_TrainingManager>().TimerStarted += () => timerStarted = true;
+        game.FollowTutorial(until: () => script.CurrentTutorialStep == step && script.CurrentTutorialStepIndex == line);
+        game.Wait(1);
+
+        // Where the dark leaves a hole, as a player sees it.
+        game.TapAt(game.Find<CutOutMaskUI>().Hole!.ScreenRect.Center);
+        game.Wait(3);
+
+        var done = (step, line) switch
+        {
+            (TutorialStep.Step3Office, _) => game.Shows("Open the e-mail"),
+            (TutorialStep.Step4Interview, 5) => script.CurrentTutorialStepIndex == 7,
+            (TutorialStep.Step4Interview, _) => script.CurrentTutorialStepIndex == line + 2,
+            _ => timerStarted,
+        };
+        Assert.True(done, $"still at line {script.CurrentTutorialStepIndex}");
+        Assert.Empty(game.Faults);
+    }
+
     [Fact]
     public void A_line_that_is_refused_at_the_toilet_door_comes_as_soon_as_it_may()
     {
@@ -98,6 +141,26 @@ public class TutorialLessonTests
         game.ArriveIn(SceneIds.Office);
         game.Wait(1);
         Assert.True(game.Kept<BgmManager>().AudioSources is { IsPlaying: true, Volume: > 0 });
+    }
+
+    [Fact]
+    public void The_first_evenings_ambience_begins_once_in_each_of_its_rounds()
+    {
+        var begun = new List<double>();
+        var game = new Driver(SceneIds.TutorialUmmuRoom, setUp: game =>
+        {
+            game.Kept<DataManager>().ClearDataFromStartPrologue();
+            game.Engine.Mixer.Played += clip =>
+            {
+                if (clip.Path.Contains("night-ambience", StringComparison.Ordinal))
+                    begun.Add(game.Engine.Time);
+            };
+        });
+
+        game.Wait(100);
+
+        Assert.Equal(4, begun.Count);
+        Assert.All(begun.Zip(begun.Skip(1)), pair => Assert.Equal(29, pair.Second - pair.First, 0.1));
     }
 
     [Fact]

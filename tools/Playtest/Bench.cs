@@ -1,38 +1,35 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace FirstMonth.Playtest;
 
 /// <summary>Times the office with a full staff in a real window, without vsync.</summary>
-static class Bench
+static partial class Bench
 {
     const int Frames = 200;
 
     public static int Run()
     {
+        var firstPicture = FirstPicture();
         using var window = new GameWindow(vsync: false);
-        var game = new Driver();
-        Draw(window, game);
-        var firstFrame = TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime;
+        var (loads, loadFaults) = LoadEveryScene(window);
 
-        game = new Driver(SceneIds.Office, setUp: HireFour) { FrameSeconds = 1 / 60f };
+        var game = new Driver(SceneIds.Office, setUp: HireFour) { FrameSeconds = 1 / 60f };
         game.Wait(8);
         var (low, high) = (FrameTime(window, game, Quality.Low), FrameTime(window, game, Quality.High));
         var update = Median(game.Step);
-        // The median, because once a second the clock really changes, and a new text is a new string.
-        var idleBytes = Enumerable
-            .Range(0, Frames)
-            .Select(_ => Allocated(() => Draw(window, game)))
-            .Order()
-            .ElementAt(Frames / 2);
-        var (slowestLoad, slowestScene) = SceneCatalog.Indices.Max(scene => (LoadTime(window, game, scene), scene));
+        var idleBytes = IdleFrames.MeanBytes(() => Draw(window, game));
+        var (slowestLoad, slowestScene) = loads.Max(load => (load.ColdMilliseconds, load.Scene));
 
+        PrintLoads(loads);
         Console.WriteLine(
             FormattableString.Invariant(
-                $"office_low_ms={low:F1} office_high_ms={high:F1} update_ms={update:F3} idle_bytes={idleBytes} slowest_load_ms={slowestLoad:F0} first_frame_ms={firstFrame.TotalMilliseconds:F0} rss_mb={Environment.WorkingSet >> 20} slowest_scene={slowestScene}"
+                $"office_low_ms={low:F1} office_high_ms={high:F1} update_ms={update:F3} idle_bytes={idleBytes:0.#} slowest_load_ms={slowestLoad:F0} first_frame_ms={firstPicture?.ToString("F0", CultureInfo.InvariantCulture) ?? "n/a"} rss_mb={Environment.WorkingSet >> 20} peak_rss_mb={IdleFrames.PeakResidentMegabytes()} slowest_scene={slowestScene}"
             )
         );
-        game.Faults.ToList().ForEach(Console.WriteLine);
-        return game.Faults.Any() ? 1 : 0;
+        var faults = loadFaults.Concat(game.Faults).ToList();
+        faults.ForEach(Console.WriteLine);
+        return faults.Count > 0 ? 1 : 0;
     }
 
     static void HireFour(Driver game)
@@ -74,12 +71,5 @@ static class Bench
         var start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    static long Allocated(Action work)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        work();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

@@ -7,6 +7,7 @@ static class Program
           tour OUT [--lang en|id] [--size WxH] [--only NN] [--stop CLASS]
           month devoted|distant|careless [--seeds A..B] [--lang en|id] [--window] [--memory] [--save-nightly]
           monkey [--seeds A..B] [--minutes M]
+          reading [--lang en|id] [--wpm N]
           bench
           saving FOLDER [--from N] [--to N]
           mutate [--seeds A..B] [--count N]
@@ -22,6 +23,7 @@ static class Program
                 "tour" => Tour.Run(arguments),
                 "month" => Month.Run(arguments),
                 "monkey" => MonkeyRun.Run(arguments),
+                "reading" => Reading.Run(arguments),
                 "bench" => Bench.Run(),
                 "saving" => Saving.Run(arguments),
                 "mutate" => MutateRun.Run(arguments),

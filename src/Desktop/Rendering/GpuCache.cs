@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace FirstMonth.Desktop;
 
 /// <summary>Keeps what is being drawn on the GPU, and lets go of what has not been drawn for a while.</summary>
@@ -13,8 +16,14 @@ sealed class GpuCache<TKey, TValue>(int keptFrames = 1800)
     long _frame;
     long _bytes;
 
-    public TValue? Find(TKey key) =>
-        _entries.TryGetValue(key, out var entry) ? (_entries[key] = (entry.Value, _frame)).Value : null;
+    public TValue? Find(TKey key)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
+        if (Unsafe.IsNullRef(ref entry))
+            return null;
+        entry.UsedIn = _frame;
+        return entry.Value;
+    }
 
     public TValue Add(TKey key, TValue value)
     {

@@ -9,21 +9,16 @@ sealed unsafe class GpuTexture : IGpuResource
 
     /// <param name="rgba">Null for a texture that will be rendered into.</param>
     public GpuTexture(GL gl, int width, int height, byte[]? rgba = null)
+        : this(gl, width, height, rgba, width, isRenderedInto: rgba is null) { }
+
+    /// <param name="rowPixels">From one row of <paramref name="rgba"/> to the next.</param>
+    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> rgba, int rowPixels, bool isRenderedInto = false)
     {
-        (_gl, Handle, Width, Height, IsUpsideDown) = (gl, gl.GenTexture(), width, height, rgba is null);
+        (_gl, Handle, Width, Height, IsUpsideDown) = (gl, gl.GenTexture(), width, height, isRenderedInto);
         Bind();
-        fixed (byte* pixels = rgba)
-            gl.TexImage2D(
-                Target,
-                0,
-                InternalFormat.Rgba8,
-                (uint)width,
-                (uint)height,
-                0,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                pixels
-            );
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowPixels == width ? 0 : rowPixels);
+        Upload(0, width, height, rgba);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
@@ -40,12 +35,46 @@ sealed unsafe class GpuTexture : IGpuResource
     public void Bind() => _gl.BindTexture(Target, Handle);
 
     /// <summary>For a texture in the world, which may be seen from far away.</summary>
-    public void MakeMipmaps()
+    /// <param name="pixels">What the texture was made of, or null to read it back.</param>
+    /// <remarks>
+    /// A software driver makes mipmaps by drawing, and compiles a new shader for that at many a size: a tenth of a
+    /// second each time. Halving on the CPU costs next to nothing.
+    /// </remarks>
+    public void MakeMipmaps(Pixels? pixels)
     {
         Bind();
-        _gl.GenerateMipmap(Target);
+        var level = pixels ?? Read();
+        for (var i = 1; level.Width > 1 || level.Height > 1; i++)
+        {
+            level = level.Halved();
+            Upload(i, level.Width, level.Height, level.Rgba);
+        }
         _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
+
+    Pixels Read()
+    {
+        var rgba = new byte[4 * Width * Height];
+        fixed (byte* pixels = rgba)
+            _gl.GetTexImage(Target, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        return new(Width, Height, rgba);
+    }
+
+    void Upload(int level, int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        fixed (byte* pixels = rgba)
+            _gl.TexImage2D(
+                Target,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
+    }
 }

@@ -9,6 +9,7 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
 
     readonly GpuCache<(IPicture, int, int, bool), GpuTexture> _textures = new();
     readonly HashSet<GpuTexture> _renderedThisFrame = [];
+    readonly RasterScratch _scratch = new();
 
     public GpuTexture Of(Material material)
     {
@@ -25,11 +26,13 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
         var key = (picture, width, height, inWorld);
         if (_textures.Find(key) is not { } texture)
         {
-            texture = _textures.Add(key, new(gl, width, height, (picture as IRaster)?.Rasterize(width, height).Rgba));
+            // A texture in the world keeps its pixels a little longer, to halve them into its mipmaps.
+            var mipmapped = inWorld && picture is not Stage;
+            texture = _textures.Add(key, Rasterized(picture, width, height, mipmapped, out var pixels));
             if (picture is ModelSprite model)
                 renderStage(model.Build(), texture, size.Y);
-            if (inWorld && picture is not Stage)
-                texture.MakeMipmaps();
+            if (mipmapped)
+                texture.MakeMipmaps(pixels);
         }
         if (picture is Stage stage && _renderedThisFrame.Add(texture))
             renderStage(stage, texture, size.Y);
@@ -40,6 +43,17 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     {
         _textures.EndFrame();
         _renderedThisFrame.Clear();
+    }
+
+    GpuTexture Rasterized(IPicture picture, int width, int height, bool keepsPixels, out Pixels? kept)
+    {
+        kept = null;
+        if (picture is not IRaster raster)
+            return new(gl, width, height);
+        if (!keepsPixels && _scratch.Draw(raster, width, height, out var rowPixels) is { IsEmpty: false } scratch)
+            return new(gl, width, height, scratch, rowPixels);
+        kept = raster.Rasterize(width, height);
+        return new(gl, width, height, kept.Rgba);
     }
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);

@@ -54,6 +54,7 @@ sealed class Renderer
                 _ui.DrawOnScreen(canvases[i]);
 
         _world.EndFrame();
+        _ui.EndFrame();
         _pictures.EndFrame();
         _buffers.EndFrame();
     }

@@ -18,6 +18,10 @@ sealed class UiRenderer(GL gl, Pictures pictures)
     readonly uint _noVertices = gl.GenVertexArray();
     readonly Painter _painter = new();
 
+    /// <summary>This frame's quads of every canvas, painted once, with their textures.</summary>
+    readonly List<(Quad Quad, GpuTexture? Texture)> _quads = [];
+    readonly Dictionary<Canvas, (int Start, int Count)> _painted = [];
+
     [Flags]
     enum Features
     {
@@ -34,8 +38,16 @@ sealed class UiRenderer(GL gl, Pictures pictures)
     public void Prepare(Canvas canvas)
     {
         _painter.Paint(canvas);
+        var start = _quads.Count;
         foreach (var quad in _painter.Quads)
-            TextureOf(quad, canvas);
+            _quads.Add((quad, TextureOf(quad, canvas)));
+        _painted[canvas] = (start, _quads.Count - start);
+    }
+
+    public void EndFrame()
+    {
+        _quads.Clear();
+        _painted.Clear();
     }
 
     public void DrawOnScreen(Canvas canvas)
@@ -71,15 +83,18 @@ sealed class UiRenderer(GL gl, Pictures pictures)
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BindVertexArray(_noVertices);
-        _painter.Paint(canvas);
-        foreach (var quad in _painter.Quads)
-            Draw(quad, canvas, canvasToClip);
+        if (!_painted.TryGetValue(canvas, out var painted))
+        {
+            Prepare(canvas);
+            painted = _painted[canvas];
+        }
+        for (var i = painted.Start; i < painted.Start + painted.Count; i++)
+            Draw(_quads[i].Quad, _quads[i].Texture, canvas, canvasToClip);
     }
 
-    void Draw(Quad quad, Canvas canvas, Matrix4x4 canvasToClip)
+    void Draw(Quad quad, GpuTexture? texture, Canvas canvas, Matrix4x4 canvasToClip)
     {
         var (state, rect, transform) = (quad.State, quad.Rect, quad.State.Transform);
-        var texture = TextureOf(quad, canvas);
         texture?.Bind();
         var isUpright = transform is { M12: 0, M21: 0 } && transform.M11 == transform.M22;
         if (

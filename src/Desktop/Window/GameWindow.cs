@@ -8,6 +8,8 @@ namespace FirstMonth.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Ummu's First Month";
+    const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     readonly SDL_Window* _window;
     readonly SDL_GLContextState* _context;
@@ -63,7 +65,17 @@ public sealed unsafe class GameWindow : IDisposable
         _renderer = new(_gl);
     }
 
-    public bool IsMinimized => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    /// <summary>
+    /// From the window's state, which SDL keeps from the events that it pumps. Not every X server reports a window
+    /// that another covers; one that takes the keys to do so is seen at least as unfocused.
+    /// </summary>
+    public WindowView View =>
+        SDL_GetWindowFlags(_window) switch
+        {
+            var flags when (flags & Unseen) != 0 => WindowView.Unseen,
+            var flags when (flags & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0 => WindowView.Focused,
+            _ => WindowView.Unfocused,
+        };
 
     public float RefreshRate
     {

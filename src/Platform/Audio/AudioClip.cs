@@ -18,6 +18,9 @@ public sealed class AudioClip
         Path = path;
         _length = new(() =>
         {
+            using (var file = ContentFiles.Open(Path))
+                if (OggLength.Seconds(file) is { } seconds)
+                    return seconds;
             using var reader = OpenReader();
             return (float)reader.TotalTime.TotalSeconds;
         });

@@ -17,8 +17,22 @@ public sealed class TextCatalog
     /// <summary>Reads YAML files of table, key, language. Any file may add to any table.</summary>
     public void AddFolder(string folder)
     {
-        foreach (var path in ContentFiles.List(folder, "*.yaml"))
-        foreach (var (table, entries) in ContentFiles.ReadYaml<Dictionary<string, Dictionary<string, TextEntry>>>(path))
+        foreach (var tables in ReadTables(folder))
+        foreach (var (table, entries) in tables)
             Add(table, entries);
     }
+
+    /// <inheritdoc cref="AddFolder"/>
+    public static TextCatalog ReadFolder(string folder)
+    {
+        var catalog = new TextCatalog();
+        catalog.AddFolder(folder);
+        return catalog;
+    }
+
+    /// <summary>Added in the files' order, so that a text written twice is always reported in the same file.</summary>
+    static List<Dictionary<string, Dictionary<string, TextEntry>>> ReadTables(string folder) =>
+        ContentFiles.ReadAllYaml<Dictionary<string, Dictionary<string, TextEntry>>>(
+            ContentFiles.List(folder, "*.yaml")
+        );
 }

@@ -85,10 +85,15 @@ public sealed class NavMesh
             corner < 0 ? [] : Retrace(cameFrom[corner]).Append(_corners[corner]);
     }
 
+    /// <summary>All at once: merged one at a time, each rectangle would be overlaid on everything before it.</summary>
     static Geometry Union(IEnumerable<Rect> rects) =>
-        rects.Aggregate<Rect, Geometry>(Polygon.Empty, (sum, rect) =>
-            sum.Union(GeometryFactory.Default.ToGeometry(new(rect.X, rect.Max.X, rect.Y, rect.Max.Y)))
-        );
+        GeometryFactory
+            .Default.BuildGeometry([
+                .. rects.Select(rect =>
+                    GeometryFactory.Default.ToGeometry(new(rect.X, rect.Max.X, rect.Y, rect.Max.Y))
+                ),
+            ])
+            .Union();
 
     Vector2 Clamp(Vector2 point) => _walkable.Contains(point) ? point : _walkable.NearestOnEdge(point);
 

@@ -1,7 +1,12 @@
+using SkiaSharp;
+
 namespace FirstMonth.Platform;
 
 /// <summary>A picture that can draw itself at any size.</summary>
 public interface IRaster : IPicture
 {
     Pixels Rasterize(int width, int height);
+
+    /// <summary>Draws itself filling width by height pixels of a clear canvas.</summary>
+    internal void Draw(SKCanvas canvas, int width, int height);
 }

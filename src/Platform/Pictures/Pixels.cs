@@ -12,6 +12,31 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
         png.SaveTo(stream);
     }
 
+    /// <summary>The next smaller mipmap: each pixel the mean of the two by two that it covers. A side of one pixel stays one.</summary>
+    public Pixels Halved()
+    {
+        var (width, height) = (Math.Max(1, Width / 2), Math.Max(1, Height / 2));
+        var rgba = new byte[4 * width * height];
+        for (var y = 0; y < height; y++)
+        {
+            var (top, bottom) = (Math.Min(2 * y, Height - 1), Math.Min(2 * y + 1, Height - 1));
+            for (var x = 0; x < width; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, Width - 1), Math.Min(2 * x + 1, Width - 1));
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    var sum =
+                        Rgba[4 * (top * Width + left) + channel]
+                        + Rgba[4 * (top * Width + right) + channel]
+                        + Rgba[4 * (bottom * Width + left) + channel]
+                        + Rgba[4 * (bottom * Width + right) + channel];
+                    rgba[4 * (y * width + x) + channel] = (byte)((sum + 2) / 4);
+                }
+            }
+        }
+        return new(width, height, rgba);
+    }
+
     internal static Pixels Draw(int width, int height, Action<SKCanvas> draw)
     {
         using var bitmap = new SKBitmap(Format(width, height));

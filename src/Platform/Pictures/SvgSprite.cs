@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace FirstMonth.Platform;
@@ -7,24 +8,37 @@ namespace FirstMonth.Platform;
 /// <summary>A drawing, from a file or put together in code. Its view box gives its size.</summary>
 public sealed partial class SvgSprite(string name, string svg) : Sprite, IRaster
 {
+    // Reading the markup costs many times what drawing it does, and a picture is drawn at every size it is shown at.
+    readonly Lazy<SKPicture> _picture = new(() => Parse(name, svg));
+
     public string Name => name;
     public override Vector2 Size { get; } = SizeOf(name, svg);
 
     public override void Paint(Painter painter, Rect rect, Color tint, float radius) =>
         painter.Picture(this, rect, tint, radius);
 
-    public Pixels Rasterize(int width, int height)
+    /// <remarks>Pictures may be drawn on several threads at once.</remarks>
+    public Pixels Rasterize(int width, int height) =>
+        Pixels.Draw(width, height, canvas => ((IRaster)this).Draw(canvas, width, height));
+
+    void IRaster.Draw(SKCanvas canvas, int width, int height)
     {
-        using var document = SKSvg.CreateFromSvg(svg);
-        var picture = document.Picture ?? throw new InvalidDataException($"The picture {name} cannot be drawn.");
-        return Pixels.Draw(width, height, canvas =>
-        {
-            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        });
+        var picture = _picture.Value;
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
     }
 
     public override string ToString() => name;
+
+    /// <summary>The drawing alone, without the document that it was read from.</summary>
+    static SKPicture Parse(string name, string svg)
+    {
+        using var document = SKSvg.CreateFromSvg(svg);
+        var picture = document.Picture ?? throw new InvalidDataException($"The picture {name} cannot be drawn.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
 
     static Vector2 SizeOf(string name, string svg)
     {

@@ -8,10 +8,13 @@ public static class ContentFiles
 {
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content");
 
-    static readonly IDeserializer Yaml = new DeserializerBuilder()
-        .WithNamingConvention(CamelCaseNamingConvention.Instance)
-        .WithDuplicateKeyChecking()
-        .Build();
+    // One to each thread, since files are read side by side and the reader keeps caches of its own.
+    static readonly System.Threading.ThreadLocal<IDeserializer> Yaml = new(() =>
+        new DeserializerBuilder()
+            .WithNamingConvention(CamelCaseNamingConvention.Instance)
+            .WithDuplicateKeyChecking()
+            .Build()
+    );
 
     /// <summary>Where a file is, for a message that sends the player to it.</summary>
     public static string PathOf(string path) => Path.Combine(Folder, path);
@@ -26,13 +29,18 @@ public static class ContentFiles
     {
         try
         {
-            return Yaml.Deserialize<T>(ReadText(path));
+            return Yaml.Value!.Deserialize<T>(ReadText(path));
         }
         catch (YamlDotNet.Core.YamlException failure)
         {
             throw new InvalidDataException($"{path}, line {failure.Start.Line}: {failure.Message}", failure);
         }
     }
+
+    /// <summary>Reads the files side by side, each on a core of its own, and gives them back in their order.</summary>
+    /// <remarks>A file that cannot be read is reported as <see cref="ReadYaml"/> reports it.</remarks>
+    public static List<T> ReadAllYaml<T>(IEnumerable<string> paths) =>
+        [.. Task.WhenAll(paths.Select(path => Task.Run(() => ReadYaml<T>(path)))).GetAwaiter().GetResult()];
 
     /// <summary>The matching files at any depth, in the same order on every system.</summary>
     public static IEnumerable<string> List(string folder, string pattern) =>

@@ -22,8 +22,16 @@ public sealed class Guide
         tutorial.Attach(new TutorialStateMachine());
         scene.Add(new TutorialBGMSFXManager());
 
-        // Nobody should have to chase a bubble about the room: a click anywhere turns its page.
-        Light.Shield.Clicked += () => _bubbles.Find(bubble => bubble.IsLive)?.OnClick.Invoke(scene.Engine);
+        // Nobody should have to chase a bubble about the room: a click anywhere turns its page. A click on what the
+        // bubble asks for does that thing as well, once the page allows it, and is not a click spent on the page.
+        Light.Shield.Clicked += () =>
+        {
+            var at = scene.Engine.Input.PointerPosition;
+            var isAskedFor = Light.IsAskedFor(at);
+            _bubbles.Find(bubble => bubble.IsLive)?.OnClick.Invoke(scene.Engine);
+            if (isAskedFor)
+                Light.PassOn(at);
+        };
     }
 
     public Spotlight Light { get; }

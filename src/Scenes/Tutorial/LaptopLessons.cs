@@ -81,7 +81,7 @@ sealed class LaptopLessons
         var (inbox, turn) = (_laptop.Screen.TabButtons[0], _guide.Switch("Open the inbox"));
         var anna = _scene.Kept<DataManager>()._tutorialAnna;
         set.laptopButtonStep3 = turn;
-        light.Show(inbox, _guide.At(Step3Office, 4));
+        light.Ask(inbox, _guide.At(Step3Office, 4));
         light.Offer(inbox, () => turn.Active);
         inbox.OnClick.AddListener(() =>
         {

@@ -9,8 +9,10 @@ public sealed class Spotlight
     const float Darkness = 0.55f;
     const float Margin = 10;
     const float HandLength = 52;
+    const float PassOnSeconds = 0.5f;
 
     readonly List<Cue> _cues = [];
+    (Vector2 Point, float SecondsLeft)? _passOn;
     readonly Widget _hand = Icons.Icon("hand", 58);
     readonly CutOutMaskUI _shade = new()
     {
@@ -66,6 +68,23 @@ public sealed class Spotlight
     public void Show(Widget lit, Func<bool> when, float margin = Margin) =>
         _cues.Add(new(when, () => lit, null, margin));
 
+    /// <summary>
+    /// Lights what the words ask the player to press before it may be pressed: a press on it turns the page, and is
+    /// passed on to it if the next page offers it.
+    /// </summary>
+    public void Ask(Widget lit, Func<bool> when, float margin = Margin) =>
+        _cues.Add(new(when, () => lit, null, margin, IsAsked: true));
+
+    /// <summary>Whether this point of the screen lies on what the words ask for at the moment.</summary>
+    public bool IsAskedFor(Vector2 point) =>
+        !IsOff && Current() is { IsAsked: true, Lit: { } lit } && lit().ScreenRect.Contains(point);
+
+    /// <summary>
+    /// Presses this point again as soon as what is ringed lies under it, as it will once a page that offers what was
+    /// asked for has been laid out; or never, if no such ring comes soon.
+    /// </summary>
+    public void PassOn(Vector2 point) => _passOn = (point, PassOnSeconds);
+
     /// <summary>Lights something, and rings the button in or above it that is to be pressed next.</summary>
     /// <param name="margin">Round what is lit; less for a line among lines, so as to leave its neighbours be.</param>
     public void Offer(Widget lit, Func<bool> when, Widget? press = null, float margin = Margin) =>
@@ -80,7 +99,7 @@ public sealed class Spotlight
 
     void Follow(float seconds)
     {
-        var cue = _cues.Find(static each => each.When());
+        var cue = Current();
         var (lit, press) = (cue?.Lit?.Invoke(), cue?.Press?.Invoke());
         var margin = cue?.Margin ?? Margin;
 
@@ -91,9 +110,17 @@ public sealed class Spotlight
         _shade.Alpha = Math.Clamp(_shade.Alpha + (lit is null ? -3 : 3) * seconds, 0, Darkness);
 
         _ring.Active = press is not null;
+        if (_passOn is { } waiting)
+            _passOn = waiting.SecondsLeft > seconds ? (waiting.Point, waiting.SecondsLeft - seconds) : null;
         if (press is null)
             return;
         press.Canvas?.LayOut();
+        if (_passOn is { Point: var point } && !Shield.Active && press.ScreenRect.Contains(point))
+        {
+            _passOn = null;
+            _ring.Engine.Input.PressPointer(point);
+            _ring.Engine.Input.ReleasePointer(point);
+        }
         var around = press.ScreenRect.Grown(margin + 1 + margin / Margin * 2 * (float)Math.Sin(_ring.Engine.Time * 7));
         (_ring.Offset, _ring.Width, _ring.Height) = (around.Min, around.Width, around.Height);
         (_hand.Anchor, _hand.Angle) = HandPlace(around);
@@ -122,5 +149,13 @@ public sealed class Spotlight
         return (places[2].Anchor, places[2].Angle);
     }
 
-    sealed record Cue(Func<bool> When, Func<Widget>? Lit, Func<Widget>? Press, float Margin = Margin);
+    Cue? Current() => _cues.Find(static each => each.When());
+
+    sealed record Cue(
+        Func<bool> When,
+        Func<Widget>? Lit,
+        Func<Widget>? Press,
+        float Margin = Margin,
+        bool IsAsked = false
+    );
 }

@@ -8,6 +8,7 @@ public static class TutorialCeoScene
         var upstairs = new CeoScene(scene);
         var guide = new Guide(scene);
         var (set, ceo, oldHr) = (guide.Set, upstairs.Room.Ceo, guide.Lead(upstairs.Ummu, upstairs.Dialog));
+        upstairs.Phone.Clock._isHeld = true;
 
         set.ceo = ceo;
         set.characterEnterOriginPos = scene.Mark("Door", CeoSpots.Door.StandAt);

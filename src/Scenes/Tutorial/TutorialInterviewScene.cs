@@ -27,7 +27,7 @@ public sealed class TutorialInterviewScene
         _guide.Set.dialogueInterviewTextReference = Aside().Text;
         _guide.Light.Show((Widget)Hud.TimeLeft.Parent!, _guide.At(Step4Interview, 1));
         _guide.Light.Show(Hud.QuestionList, _guide.At(Step4Interview, 3));
-        _guide.Light.Show(Hud.Questions[0], _guide.At(Step4Interview, 5));
+        _guide.Light.Ask(Hud.Questions[0], _guide.At(Step4Interview, 5));
 
         AddQuestions();
         AddCv();
@@ -104,13 +104,13 @@ public sealed class TutorialInterviewScene
         var looking = set.bgHighlightForCvTutorialTutorial = _guide.Switch("Looking at the CV");
         // The dark round the one thing that may be pressed is what keeps the pointer from the rest of the desk.
         var dark = set.cvCanvasBlocker = _guide.Switch("The rest of the desk is off");
-        _guide.Light.Show(_guide.Frame(set.cvCollider.Node, new(330, 130)), _guide.At(Step4Interview, 12));
+        _guide.Light.Ask(_guide.Frame(set.cvCollider.Node, new(330, 130)), _guide.At(Step4Interview, 12));
         _guide.Light.Offer(sheet, () => dark.Active && looking.Active && sheet.IsLive);
 
         var quirk = _interview.Set.Sheet.Sections[CvSection.Misc][MG_InterviewGameManager.TutorialBullet].Button;
         var marking = set.cvPoint4HighlightTutorial = _guide.Switch("Mark the quirk");
         quirk.OnClick.AddListener(Ends(marking, script.OnSetDelayNextTutorialDialogue));
-        _guide.Light.Show(quirk, _guide.At(Step4Interview, 18), LineMargin);
+        _guide.Light.Ask(quirk, _guide.At(Step4Interview, 18), LineMargin);
         _guide.Light.Offer(quirk, () => dark.Active && marking.Active, margin: LineMargin);
         _scene.On(
             set.onDisableAllBulletsButIndex3OfMisc = new(),

@@ -10,6 +10,7 @@ public static class TutorialOfficeScene
         var office = new OfficeScene(scene);
         var guide = new Guide(scene);
         var oldHr = guide.Lead(office.Ummu, office.Dialog);
+        office.Phone.Clock._isHeld = true;
 
         AddMarks(scene, guide.Set);
         AddBubbles(guide, office.Ummu.Figure, oldHr);
@@ -104,6 +105,7 @@ public static class TutorialOfficeScene
         light.Show(office.Hud.Productivity, guide.At(Step1Office, 6, 7));
         light.Show(ummu.Stick, walking);
         light.Show(office.Hud.Slots, guide.At(Step2Office, 1, 2));
+        light.Show(office.Hud.Slots, guide.At(Step5Office, 0));
         light.Show(
             guide.Frame(office.Staff.Desks[0].Seat, new(150, 170), new(0, 0.6f, -0.3f)),
             guide.At(Step5Office, 1)

@@ -15,6 +15,7 @@ public static class TutorialTypingScene
         guide.Light.Show(start, guide.At(TutorialStep.Step8Training, 2));
         guide.Light.Show((Widget)board.Timer.Parent!, guide.At(TutorialStep.Step8Training, 3, 5));
         guide.Light.Show((Widget)board.Target.Parent!.Parent!, guide.At(TutorialStep.Step8Training, 6));
+        guide.Light.Ask(start, guide.At(TutorialStep.Step8Training, 10));
         guide.Light.Point(start, when: () => guide.Light.IsOff && isWaiting);
         scene.On(guide.Set.onStartTrainingFromTutorial = new(), () => guide.Light.IsOff = true);
     }

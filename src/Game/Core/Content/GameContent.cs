@@ -7,17 +7,18 @@ public sealed class GameContent
 
     GameContent()
     {
+        // The files are many and small, and reading each is mostly the reader's own work: they are read side by side.
+        var texts = Task.Run(() => TextCatalog.ReadFolder("text"));
         Applicants =
         [
             .. ContentFiles
-                .List("applicants", "*.yaml")
-                .Select(ContentFiles.ReadYaml<Applicant>)
+                .ReadAllYaml<Applicant>(ContentFiles.List("applicants", "*.yaml"))
                 .OrderBy(applicant => applicant.Id),
         ];
         if (!Applicants.Select(applicant => applicant.Id).SequenceEqual(Enumerable.Range(1, Applicants.Count)))
             throw new InvalidDataException("The applicants' ids must run from 1, without a gap or a repeat.");
 
-        Texts.AddFolder("text");
+        Texts = texts.GetAwaiter().GetResult();
         foreach (var applicant in Applicants)
             Texts.Add(applicant.Table, applicant.Text);
 
@@ -29,7 +30,7 @@ public sealed class GameContent
     public static GameContent Shared => Loaded.Value;
 
     public GameSettings Settings => GameSettings.Shipped;
-    public TextCatalog Texts { get; } = new();
+    public TextCatalog Texts { get; }
 
     /// <summary>Applicant n is element n - 1. A running game makes its own profiles from these.</summary>
     public IReadOnlyList<Applicant> Applicants { get; }

@@ -70,8 +70,7 @@ public sealed record GameSettings
         GameSettings? settings;
         try
         {
-            var options = new JsonSerializerOptions { RespectNullableAnnotations = true };
-            settings = JsonSerializer.Deserialize<GameSettings>(json, options);
+            settings = JsonSerializer.Deserialize(json, GameSettingsJson.Default.GameSettings);
         }
         catch (JsonException failure) when (failure.Path is null or "$")
         {

@@ -1,6 +1,6 @@
 namespace FirstMonth.Game.Shell;
 
-/// <summary>Blinks its widget. Each start and stop adds 1 to the alpha, which holds it opaque for longer.</summary>
+/// <summary>Blinks its widget. Every start begins opaque, and a stop leaves it opaque for the next time it is shown.</summary>
 public sealed class Animation_FadeLoop : Component
 {
     public required float _fadeDuration;
@@ -9,18 +9,19 @@ public sealed class Animation_FadeLoop : Component
 
     Widget Widget => (Widget)Node;
 
+    // Set, not raised: an alpha that grew by 1 at each show and hide held the blink opaque longer every time.
     public void PlayLoopFadeAnimation()
     {
-        Widget.Alpha += 1;
         _fadeTween?.Kill();
+        Widget.Alpha = 1;
         _fadeTween = Widget.FadeTo(0, _fadeDuration).Yoyo();
     }
 
     public void StopFadeAnimation()
     {
-        Widget.Alpha += 1;
         Log.Info("Stop fade animation");
         _fadeTween?.Kill();
+        Widget.Alpha = 1;
     }
 
     protected override void OnEnable() => PlayLoopFadeAnimation();

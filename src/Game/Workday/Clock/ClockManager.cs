@@ -14,6 +14,12 @@ public sealed class ClockManager : Singleton<ClockManager>
     public Label? _dateText;
     public string _dateDayTable = "WeekdayTable";
 
+    /// <summary>
+    /// Old HR holds the clock while she shows Ummu round, and says so: the tutorial's day moves on only when a slot is
+    /// spent, so the hour counter of the time fade starts from what the clock showed.
+    /// </summary>
+    public bool _isHeld;
+
     List<string> _dateDay = [];
     Routine? _ticking;
     bool _isPaused;
@@ -107,7 +113,7 @@ public sealed class ClockManager : Singleton<ClockManager>
             yield return Wait.Seconds(1);
             if (!_isPaused && State.IsAtSlotEnd())
                 PauseClock();
-            if (!_isPaused && !State.IsNewDay)
+            if (!_isPaused && !State.IsNewDay && !_isHeld)
                 State.AddMinute();
             Redraw();
         }

@@ -43,7 +43,9 @@ public sealed class NightPhaseManager : Component
     {
         _clickToMove = _ummuPlayer.GetComponent<ClickToMove>();
         _sfxManager = Require<SfxManager>();
-        StartRoutine(KeepAmbiencePlaying(_sfxManager));
+        // The tutorial's evening has its ambience from the tutorial's music, and two of it would be heard layered.
+        if (!_isTutorial)
+            StartRoutine(KeepAmbiencePlaying(_sfxManager));
         _ummuSleep.Hide();
         _afterInteractCatButtonContainer.Hide();
         _firstPersonCameraPetComponents?.Hide();

@@ -8,6 +8,9 @@ public sealed class Label(TextStyle style, string text = "") : Widget
     string _text = text;
     TextKey? _key;
     TextBlock? _block;
+    TextBlock? _typeset;
+    string? _typesetText;
+    float _typesetFor;
 
     /// <summary>A label that follows the selected language by itself.</summary>
     public Label(TextStyle style, TextKey key)
@@ -58,11 +61,22 @@ public sealed class Label(TextStyle style, string text = "") : Widget
         painter.Picture(_block, new Rect(at, _block.Size).Grown(_block.Bleed), Color);
     }
 
+    /// <summary>A layout measures a label at several widths and then arranges it: the text is set once if it can be.</summary>
     TextBlock Typeset(float maxWidth)
     {
-        if (!Shrinks)
-            return new(Text, style, maxWidth);
-        var scale = Math.Clamp(maxWidth / Math.Max(1, style.Font.Measure(Text, style.Size)), SmallestShrink, 1);
-        return new(Text, style.Sized(style.Size * scale), float.MaxValue);
+        var text = Text;
+        if (_typeset is { } last && _typesetText == text && (_typesetFor == maxWidth || FitsUnbroken(last, maxWidth)))
+            return last;
+        (_typesetText, _typesetFor) = (text, maxWidth);
+        return _typeset = Shrinks ? Shrunk(text, maxWidth) : new(text, style, maxWidth);
+    }
+
+    bool FitsUnbroken(TextBlock block, float maxWidth) =>
+        !Shrinks && !block.IsWrapped && block.Size.X <= maxWidth + 0.01f;
+
+    TextBlock Shrunk(string text, float maxWidth)
+    {
+        var scale = Math.Clamp(maxWidth / Math.Max(1, style.Font.Measure(text, style.Size)), SmallestShrink, 1);
+        return new(text, style.Sized(style.Size * scale), float.MaxValue);
     }
 }

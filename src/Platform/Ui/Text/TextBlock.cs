@@ -11,14 +11,21 @@ public sealed class TextBlock : IRaster
     public TextBlock(string text, TextStyle style, float maxWidth)
     {
         _style = style;
-        foreach (var paragraph in text.Split('\n'))
-        {
-            var first = _lines.Count;
-            Wrap(paragraph, maxWidth + 0.01f);
-            if (_lines.Count - first > 1)
-                KeepLastWordCompany(maxWidth);
-        }
-        Size = new(_lines.Max(WidthOf), _lines.Count * LineHeight);
+        if (!text.Contains('\n') && WidthOf(text) <= maxWidth + 0.01f)
+            _lines.Add(text);
+        else
+            foreach (var paragraph in text.Split('\n'))
+            {
+                var first = _lines.Count;
+                Wrap(paragraph, maxWidth + 0.01f);
+                if (_lines.Count - first > 1)
+                    KeepLastWordCompany(maxWidth);
+                IsWrapped |= _lines.Count - first > 1;
+            }
+        var widest = 0f;
+        foreach (var line in _lines)
+            widest = Math.Max(widest, WidthOf(line));
+        Size = new(widest, _lines.Count * LineHeight);
     }
 
     public Vector2 Size { get; }
@@ -30,26 +37,32 @@ public sealed class TextBlock : IRaster
                 new Rect((Size.X - WidthOf(line)) * (int)_style.Align / 2, i * LineHeight, WidthOf(line), LineHeight)
         );
 
+    /// <summary>A paragraph was broken into lines; unbroken, the text would come out the same at any greater width.</summary>
+    public bool IsWrapped { get; }
+
     /// <summary>Room round the lines for the outline and for letters that lean out.</summary>
     public float Bleed => MathF.Ceiling(_style.Outline + _style.Size * 0.15f);
 
     float LineHeight => _style.Size * _style.LineHeight;
 
-    public Pixels Rasterize(int width, int height) => Pixels.Draw(width, height, canvas =>
+    public Pixels Rasterize(int width, int height) =>
+        Pixels.Draw(width, height, canvas => ((IRaster)this).Draw(canvas, width, height));
+
+    void IRaster.Draw(SKCanvas canvas, int width, int height)
+    {
+        canvas.Scale(width / (Size.X + 2 * Bleed), height / (Size.Y + 2 * Bleed));
+        canvas.Translate(Bleed, Bleed);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (_style.Outline > 0)
         {
-            canvas.Scale(width / (Size.X + 2 * Bleed), height / (Size.Y + 2 * Bleed));
-            canvas.Translate(Bleed, Bleed);
-            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-            if (_style.Outline > 0)
-            {
-                var rim = _style.OutlineColor;
-                paint.ColorF = new(rim.R, rim.G, rim.B, rim.A);
-                (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * _style.Outline);
-                DrawLines(canvas, paint);
-            }
-            (paint.Style, paint.Color) = (SKPaintStyle.Fill, SKColors.White);
+            var rim = _style.OutlineColor;
+            paint.ColorF = new(rim.R, rim.G, rim.B, rim.A);
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * _style.Outline);
             DrawLines(canvas, paint);
-        });
+        }
+        (paint.Style, paint.Color) = (SKPaintStyle.Fill, SKColors.White);
+        DrawLines(canvas, paint);
+    }
 
     void DrawLines(SKCanvas canvas, SKPaint paint)
     {
