@@ -16,7 +16,6 @@ sealed class LaptopLessons
     readonly Guide _guide;
     readonly LaptopUi _laptop;
     readonly Node _desk;
-    readonly List<Widget> _asides = [];
 
     public LaptopLessons(Scene scene, Guide guide, LaptopUi laptop)
     {
@@ -43,22 +42,15 @@ sealed class LaptopLessons
         MakeRoomForHer();
     }
 
-    /// <summary>While she speaks at the laptop, it leans back to the top of the screen, so that she hides none of it.</summary>
+    /// <summary>
+    /// The laptop that she opens stands at the top of the screen, so that she can speak at its foot and hide none of
+    /// it; it keeps still meanwhile, so that what she asks for stays where she pointed.
+    /// </summary>
     void MakeRoomForHer()
     {
         var screen = _laptop.Screen.Root;
         screen.Origin = Anchors.Top;
-        _scene.Add(
-            new Script
-            {
-                EachFrame = seconds =>
-                {
-                    var wanted = _asides.Any(aside => aside.IsLive) ? RoomForHer : 1;
-                    var scale = float.Lerp(wanted, screen.LocalScale.X, MathF.Exp(-14 * seconds));
-                    screen.LocalScale = new(Math.Abs(scale - wanted) < 0.002f ? wanted : scale);
-                },
-            }
-        );
+        screen.LocalScale = new(RoomForHer);
     }
 
     /// <summary>Old HR speaks from the laptop's edge while it is open, and in the room again after the e-mail.</summary>
@@ -152,9 +144,7 @@ sealed class LaptopLessons
 
     SpeechBubble LaptopAside()
     {
-        var bubble = _guide.Aside(Layout.Row, Anchors.Bottom, new(0, -14), width: 760);
-        _asides.Add((Widget)bubble.Parent!);
-        return bubble;
+        return _guide.Aside(Layout.Row, Anchors.Bottom, new(0, -14), width: 760);
     }
 
     void Open(int tab)
