@@ -11,6 +11,8 @@ sealed class LaptopLessons
 
     /// <summary>How small the laptop grows to leave old HR the foot of the screen.</summary>
     const float RoomForHer = 0.8f;
+    const float AsideWidth = 760;
+    static readonly Vector2 UnderTheLaptop = new(0, -14);
 
     readonly Scene _scene;
     readonly Guide _guide;
@@ -97,7 +99,7 @@ sealed class LaptopLessons
 
         var opened = _laptop.Email._onTriggerEmailRightPanelTutorialStep3 = new();
         _scene.On(opened, script.TriggerEmailRightPanelTutorialStep3);
-        var read = _guide.Aside(Layout.Column, Anchors.BottomLeft, new(200, -80), pressed: () =>
+        var read = _guide.Aside(Layout.Row, Anchors.Bottom, UnderTheLaptop, width: AsideWidth, pressed: () =>
         {
             set.emailRightPanel!.Hide();
             _laptop.Email.laptopclose();
@@ -144,7 +146,7 @@ sealed class LaptopLessons
 
     SpeechBubble LaptopAside()
     {
-        return _guide.Aside(Layout.Row, Anchors.Bottom, new(0, -14), width: 760);
+        return _guide.Aside(Layout.Row, Anchors.Bottom, UnderTheLaptop, width: AsideWidth);
     }
 
     void Open(int tab)
