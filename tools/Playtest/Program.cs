@@ -5,7 +5,7 @@ static class Program
     const string Usage = """
         Usage: Playtest COMMAND
           tour OUT [--lang en|id] [--size WxH] [--only NN] [--stop CLASS]
-          month devoted|distant|careless [--seeds A..B] [--lang en|id] [--window] [--memory] [--save-nightly]
+          month devoted|distant|careless [--seeds A..B] [--lang en|id] [--window] [--memory] [--months N] [--save-nightly]
           monkey [--seeds A..B] [--minutes M]
           reading [--lang en|id] [--wpm N]
           bench

@@ -32,10 +32,11 @@ sealed class GpuCache<TKey, TValue>(int keptFrames = 1800)
         return value;
     }
 
-    public void EndFrame()
+    /// <param name="keepOnlyUsed">Lets go of everything that this frame did not draw: for a new scene.</param>
+    public void EndFrame(bool keepOnlyUsed = false)
     {
         // Far over the budget means that the window is being resized, and every frame leaves a set of old sizes.
-        if (_bytes > 3 * BudgetBytes)
+        if (keepOnlyUsed || _bytes > 3 * BudgetBytes)
             ForgetOlderThan(0);
         else if (_frame % SweepFrames == 0)
             ForgetOlderThan(_bytes > BudgetBytes ? SweepFrames : keptFrames);

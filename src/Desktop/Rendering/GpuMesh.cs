@@ -38,11 +38,13 @@ sealed unsafe class GpuMesh : IGpuResource
     public long Bytes => _data.Vertices.Length * sizeof(Vertex) + _data.Indices.Length * sizeof(uint);
 
     /// <param name="inkedOnly">Leaves out floors, patterns and details: they need neither an outline nor a shadow.</param>
-    public void Draw(bool inkedOnly)
+    /// <returns>The triangles drawn.</returns>
+    public int Draw(bool inkedOnly)
     {
         _gl.BindVertexArray(_array);
         var count = inkedOnly ? _data.InkedCount : _data.Indices.Length;
         _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, null);
+        return count / 3;
     }
 
     public void Dispose()

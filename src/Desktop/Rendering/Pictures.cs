@@ -39,9 +39,9 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
         return texture;
     }
 
-    public void EndFrame()
+    public void EndFrame(bool keepOnlyUsed)
     {
-        _textures.EndFrame();
+        _textures.EndFrame(keepOnlyUsed);
         _renderedThisFrame.Clear();
     }
 

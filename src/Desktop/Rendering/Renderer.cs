@@ -15,6 +15,10 @@ sealed class Renderer
     readonly Stack<DrawList> _spareLists = new();
     readonly DrawList _scene = new();
     Quality _quality;
+    Node? _sceneShown;
+
+    /// <summary>The last frame was the first of its scene.</summary>
+    public bool IsNewScene { get; private set; }
 
     public Renderer(GL gl)
     {
@@ -53,10 +57,13 @@ sealed class Renderer
             if (canvases[i] is not SurfaceCanvas)
                 _ui.DrawOnScreen(canvases[i]);
 
-        _world.EndFrame();
+        // The first frame of a scene draws all that it shows at once; what the last scene alone needed can go.
+        IsNewScene = _sceneShown != engine.Scenes.Active;
+        _sceneShown = engine.Scenes.Active;
+        _world.EndFrame(IsNewScene);
         _ui.EndFrame();
-        _pictures.EndFrame();
-        _buffers.EndFrame();
+        _pictures.EndFrame(IsNewScene);
+        _buffers.EndFrame(IsNewScene);
     }
 
     public Pixels Capture(Engine engine, int width, int height)

@@ -5,11 +5,18 @@ namespace FirstMonth.Desktop;
 /// <summary>Draws a <see cref="DrawList"/>: the shadow map, the solids, their outlines, then whatever is blended.</summary>
 sealed class WorldRenderer(GL gl, Pictures pictures)
 {
+    const int MostTrianglesQueued = 50_000;
+
     readonly ShaderFamily<Features> _shaders = new(gl, "world.glsl");
 
     // A mesh is quickly sent again, and while it is here its triangles cannot be collected.
     readonly GpuCache<Mesh, GpuMesh> _meshes = new(keptFrames: 60);
     readonly HashSet<Features> _prepared = [];
+
+    // Mesa's software renderer sorts the triangles asked of it into tiles ahead of its drawing threads, and on a busy
+    // machine it runs far ahead: tens of megabytes for a room of close-ups. Waiting for it now and then bounds that.
+    readonly bool _drawsInSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+    int _trianglesQueued;
     ShadowMap? _shadowMap;
     DrawList _list = new();
     Matrix4x4 _viewProjection;
@@ -70,7 +77,7 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
             Draw(call, FeaturesOf(call.Material));
     }
 
-    public void EndFrame() => _meshes.EndFrame();
+    public void EndFrame(bool keepOnlyUsed) => _meshes.EndFrame(keepOnlyUsed);
 
     void DrawShadowMap()
     {
@@ -117,7 +124,12 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
         var isInsideOut = features == Features.Hull != call.World.GetDeterminant() < 0;
         gl.FrontFace(isInsideOut ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         var mesh = _meshes.Find(call.Mesh) ?? _meshes.Add(call.Mesh, new(gl, call.Mesh.Data));
-        mesh.Draw(inkedOnly: features is Features.Hull or Features.Depth);
+        _trianglesQueued += mesh.Draw(inkedOnly: features is Features.Hull or Features.Depth);
+        if (_drawsInSoftware && _trianglesQueued > MostTrianglesQueued)
+        {
+            gl.Finish();
+            _trianglesQueued = 0;
+        }
     }
 
     void SetLight(ShaderProgram shader, Features features)

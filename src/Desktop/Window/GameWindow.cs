@@ -16,7 +16,6 @@ public sealed unsafe class GameWindow : IDisposable
     readonly GL _gl;
     readonly Renderer _renderer;
     SvgSprite? _shownCursor;
-    int _sceneShown;
     SDL_Cursor* _cursor;
     int _modeRequests;
 
@@ -105,9 +104,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _renderer.Render(engine, new(0, 0, 0, (int)engine.Display.Size.X, (int)engine.Display.Size.Y));
         SDL_GL_SwapWindow(_window);
-        if (_sceneShown == engine.Scenes.ActiveIndex)
+        if (!_renderer.IsNewScene)
             return;
-        _sceneShown = engine.Scenes.ActiveIndex;
+        // While the screen is black, the building of the scene is swept up and the heaps shrink back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBack();
     }
 

@@ -1,11 +1,12 @@
 namespace FirstMonth.Platform;
 
 /// <summary>
-/// A picture made of widgets, such as a page of text. They are in no game, so their labels take plain strings.
+/// A picture made of widgets, such as a page of text. They are in no game, so their labels take plain strings. They are
+/// laid out again when next shown once nothing has shown them for a while: a game holds a page for every applicant.
 /// </summary>
 public sealed class WidgetSprite(Vector2 size, Func<Widget> build) : Sprite
 {
-    readonly Lazy<Widget> _root = new(() =>
+    readonly WhileUsed<Widget> _root = new(() =>
     {
         var root = build();
         root.Arrange(Vector2.Zero, size);

@@ -11,6 +11,9 @@ public sealed class Figure : Node
     readonly Handling _handling;
     readonly Vector3 _headRadii;
 
+    // Held, so that every figure of a look that is about shares one set of clips and one set of face pictures.
+    readonly (Repertoire, FaceArt) _shared;
+
     internal Figure(Look look, ModelDetail detail)
         : base(look.Name)
     {
@@ -21,7 +24,8 @@ public sealed class Figure : Node
         Model.Add(new Node("Shadow")).Attach(new BlobShadow(look.Build.Widest + 0.1f));
 
         Animator = Model.Attach(new Animator());
-        look.Repertoire.TeachTo(Animator);
+        _shared = (look.Repertoire, look.Art);
+        _shared.Item1.TeachTo(Animator);
         Face = Model.Attach(new Face(look, detail, Head, Animator));
         Model.Attach(Face.Mouth);
         _handling = Model.Attach(new Handling(look, detail, skeleton, Animator));

@@ -27,7 +27,8 @@ public abstract class Bot(Playthrough play)
     /// <summary>From the menu, through the tutorial and the month, to an ending and back to the menu.</summary>
     public Outcome PlayMonth()
     {
-        PlayUntil(() => play.Outcome is not null && Game.Scene == SceneIds.MainMenu);
+        var ended = play.MonthsEnded;
+        PlayUntil(() => play.MonthsEnded > ended && Game.Scene == SceneIds.MainMenu);
         return play.Outcome!;
     }
 

@@ -1,6 +1,9 @@
 namespace FirstMonth.Playtest;
 
-/// <summary>The <c>month</c> command: a bot plays from New Game to an ending and back to the menu, once for each seed.</summary>
+/// <summary>
+/// The <c>month</c> command: a bot plays from New Game to an ending and back to the menu, once for each seed, and as
+/// many months again in the same game as asked for.
+/// </summary>
 static class Month
 {
     /// <summary>The window shows every so many frames, so that a month goes by in minutes.</summary>
@@ -15,6 +18,9 @@ static class Month
             arguments.Flag("memory"),
             arguments.Flag("save-nightly")
         );
+        var months = int.Parse(arguments.Option("months", "1"), System.Globalization.CultureInfo.InvariantCulture);
+        if (months < 1)
+            throw new ArgumentException("--months is at least 1.");
         using var window = arguments.Flag("window") ? new GameWindow() : null;
 
         var faults = SeedRuns.Run(arguments.Seeds, oneAtATime: window is not null || weighsMemory, play =>
@@ -26,9 +32,18 @@ static class Month
                 play.Game.ChooseLanguage(language);
             var bot = newBot(play);
             var saves = savesNightly ? new NightlySaves(play, bot) : null;
+            var outcomes = Enumerable
+                .Range(0, months)
+                .Select(_ =>
+                {
+                    var outcome = bot.PlayMonth();
+                    memory?.EndMonth(play);
+                    return outcome;
+                })
+                .ToList();
             string?[] line =
             [
-                $"{bot.PlayMonth()}",
+                string.Join(" then ", outcomes),
                 memory?.ToString(),
                 saves is null ? null : $"saves={saves.Files.Count}",
             ];

@@ -28,6 +28,9 @@ public sealed class Playthrough
     /// <summary>How the last month ended; null until one has.</summary>
     public Outcome? Outcome { get; private set; }
 
+    /// <summary>The months that have ended in this process, however often the game was restarted.</summary>
+    public int MonthsEnded { get; private set; }
+
     public IEnumerable<string> Faults => _earlierFaults.Concat(Game.Faults).Distinct();
 
     /// <summary>Closes the game as its window would, and starts it anew on the same files.</summary>
@@ -64,7 +67,8 @@ public sealed class Playthrough
         {
             if (Game.Scene == SceneIds.Office && _scene is (SceneIds.UmmuRoom or SceneIds.TutorialUmmuRoom))
                 Mornings++;
-            Outcome = Outcome.Of(Game) ?? Outcome;
+            if (Outcome.Of(Game) is { } ending)
+                (Outcome, MonthsEnded) = (ending, MonthsEnded + 1);
             _scene = Game.Scene;
         }
         Stepped?.Invoke();

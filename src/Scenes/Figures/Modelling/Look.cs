@@ -57,8 +57,14 @@ sealed class Look(string name)
     public Func<Assembly, Skeleton> Assemble { get; init; } = Biped.Assemble;
     public Func<Look, Repertoire> Learn { get; init; } = Repertoire.ForPerson;
 
+    WhileUsed<Repertoire>? _repertoire;
+    WhileUsed<FaceArt>? _art;
+
     public bool HasLongSkirt => Skirt > 0.7f;
     public Oval FaceOval => Mask ?? Build.Skull;
-    public Repertoire Repertoire => field ??= Learn(this);
-    public FaceArt Art => field ??= new(Name, Face);
+
+    /// <summary>Shared by the figures of this look that are about; a figure holds on to its own.</summary>
+    public Repertoire Repertoire => (_repertoire ??= new(() => Learn(this))).Value;
+
+    public FaceArt Art => (_art ??= new(() => new(Name, Face))).Value;
 }
