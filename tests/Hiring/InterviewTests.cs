@@ -100,14 +100,16 @@ public class InterviewTests
     }
 
     [Fact]
-    public void A_stamp_works_only_from_above_and_only_once_and_stops_the_clock()
+    public void A_stamp_seen_from_the_chair_turns_to_the_desk_and_stamps_only_there_once_and_stops_the_clock()
     {
         var (approve, reject) = (
             _game.Find(InterviewStamp.ApproveTag).Position,
             _game.Find(InterviewStamp.RejectTag).Position
         );
         _game.TapAt(reject + new Vector3(0, 0.08f, 0));
-        _game.TurnToCv();
+        _game.WaitUntil(() => _game.Shows("CV view"), patience: 3);
+        Assert.True(_game.Find<InterviewStateMachine>().IsInCvView);
+        Assert.False(_game.Find<InterviewStateMachine>().CurrentState is InterviewStampState);
         _game.Tap("Zoom");
         _game.TapAt(reject);
         _game.Tap("Close zoom");

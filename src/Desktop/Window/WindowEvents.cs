@@ -62,6 +62,7 @@ static unsafe class WindowEvents
             SDL_Scancode.SDL_SCANCODE_RIGHT => Key.Right,
             SDL_Scancode.SDL_SCANCODE_SPACE => Key.Space,
             SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.Enter,
+            SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Escape,
             _ => null,
         };
 }

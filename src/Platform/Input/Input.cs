@@ -33,6 +33,9 @@ public sealed class Input
     /// <summary>Space or Enter went down in this frame.</summary>
     public bool SubmitPressed { get; private set; }
 
+    /// <summary>Escape went down in this frame.</summary>
+    public bool BackPressed { get; private set; }
+
     public void MovePointer(Vector2 position) => _queue.Enqueue((Kind.Move, position, default));
 
     public void PressPointer(Vector2 position) => _queue.Enqueue((Kind.Press, position, default));
@@ -54,7 +57,7 @@ public sealed class Input
 
     internal void BeginFrame()
     {
-        PointerPressed = PointerReleased = SubmitPressed = false;
+        PointerPressed = PointerReleased = SubmitPressed = BackPressed = false;
         Wheel = 0;
         while (!PointerPressed && !PointerReleased && _queue.TryDequeue(out var next))
             Take(next.Kind, next.Value, next.Key);
@@ -69,7 +72,9 @@ public sealed class Input
                 Wheel += value.Y;
                 break;
             case Kind.KeyDown:
-                SubmitPressed |= _held.Add(key) && key is Key.Space or Key.Enter;
+                var isNew = _held.Add(key);
+                SubmitPressed |= isNew && key is Key.Space or Key.Enter;
+                BackPressed |= isNew && key is Key.Escape;
                 break;
             case Kind.KeyUp:
                 _held.Remove(key);

@@ -12,4 +12,5 @@ public enum Key
     Right,
     Space,
     Enter,
+    Escape,
 }

@@ -97,6 +97,23 @@ public sealed class PointerRouter
             Nearest(Hovered, static widget => widget.TakesWheel)?.RaiseWheel(input.Wheel);
         if (input.SubmitPressed && Selected is { } button && FindWayTo(button) is not null)
             button.RaiseClicked();
+        if (input.BackPressed)
+            FrontWayBack()?.RaiseClicked();
+    }
+
+    /// <summary>The close or back button of whatever is in front, as long as the player could press it herself.</summary>
+    Button? FrontWayBack()
+    {
+        var canvases = _engine.Canvases;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            var buttons = canvases[i].FindAll<Button>().ToList();
+            for (var j = buttons.Count - 1; j >= 0; j--)
+                if (buttons[j] is { GoesBack: true, Interactable: true, IsLive: true, TotalAlpha: > 0.1f } back)
+                    if (FindWayTo(back) is not null)
+                        return back;
+        }
+        return null;
     }
 
     void Hover(Widget? hit)

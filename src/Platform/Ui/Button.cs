@@ -26,6 +26,9 @@ public class Button : Box
 
     public bool GreysOut { get; set; } = true;
 
+    /// <summary>A close cross or a way back. Escape presses the front-most one that the player could press.</summary>
+    public bool GoesBack { get; set; }
+
     /// <summary>Has a sound of its own, or none, in place of the common click.</summary>
     public bool IsSilent { get; set; }
 

@@ -11,6 +11,12 @@ public sealed class SurfaceCanvas : Canvas
     public SurfaceCanvas(string name, Vector2 size, float widthInMetres)
         : base(name, order: int.MinValue) => (Extent, _metresPerUnit) = (size, widthInMetres / size.X);
 
+    /// <summary>
+    /// Part of the look of the room, like the wall that it hangs on, such as a sign: the UI may lie over its words as
+    /// over anything else in the room.
+    /// </summary>
+    public bool IsScenery { get; init; }
+
     /// <summary>Pixels of its pictures and text to a unit, in a window of 1280×720.</summary>
     public float Sharpness { get; init; } = 1.5f;
 

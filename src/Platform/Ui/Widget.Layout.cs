@@ -29,7 +29,11 @@ public partial class Widget
         set => Change(ref field, value);
     }
 
-    public Layout Layout { get; set; }
+    public Layout Layout
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The space between children in a row or a column.</summary>
     public float Gap { get; set; }

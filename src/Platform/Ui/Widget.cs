@@ -15,6 +15,13 @@ public partial class Widget(string name = "") : Node(name)
     /// <summary>Meant to reach past the screen or its parent, so the overflow check lets it be.</summary>
     public bool MayOverflow { get; set; }
 
+    /// <summary>Meant to lie over other things for a moment, such as a tooltip, so the cover check lets it be.</summary>
+    public bool MayCover { get; set; }
+
+    /// <summary>Where on the screen something of the world is that this widget must not hide, such as the face of
+    /// whoever says its words.</summary>
+    public Func<Rect?>? LeavesInSight { get; set; }
+
     /// <summary>The point that stays put when the widget is scaled or turned.</summary>
     public Vector2 Origin { get; set; } = Anchors.Center;
 
@@ -85,6 +92,7 @@ public partial class Widget(string name = "") : Node(name)
         if (!Active || Alpha <= 0.002f)
             return;
         var outer = painter.State;
+        painter.Begin(this);
         painter.Enter(ToParent, Math.Min(Alpha, 1));
         Paint(painter);
         if (Masks)
@@ -92,6 +100,7 @@ public partial class Widget(string name = "") : Node(name)
         for (var i = 0; i < Children.Count; i++)
             (Children[i] as Widget)?.PaintTree(painter);
         painter.State = outer;
+        painter.End();
     }
 
     /// <summary>Draws the widget itself, in its own units. It may also change the state that its children inherit.</summary>

@@ -42,6 +42,7 @@ public sealed class CeoBubbles
         var tail = new Vector2(isLeft ? 0.84f : 0.16f, 1);
         var bubble = new SpeechBubble("CEO bubble", 410) { Pivot = tail, IgnoresPointer = true }
             .From("CEO")
+            .SaidBy(ceo)
             .WithTail(tail);
         bubble.NextMark.Hide();
         bubble.Text.Changed += Speak;

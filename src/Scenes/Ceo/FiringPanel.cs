@@ -37,7 +37,9 @@ public sealed class FiringPanel
                 _onIncreaseOrDecreaseUmmuMood = scene.Events.MoodChange,
             }
         );
-        Back = _card.Add(new PillButton("Back", new TextKey(Table, "Back"), Palette.Sand, textSize: 19));
+        Back = _card.Add(
+            new PillButton("Back", new TextKey(Table, "Back"), Palette.Sand, textSize: 19) { GoesBack = true }
+        );
     }
 
     public Widget Root { get; }

@@ -43,7 +43,7 @@ public sealed class PettingView
         Root.Attach(new Script { EachFrame = Stroke });
 
         Play = new PillButton("Play with Bulla", EveningText.Key("Play"), Palette.Teal, "cat");
-        Back = new PillButton("Back", EveningText.Key("Back"), Palette.Cream);
+        Back = new PillButton("Back", EveningText.Key("Back"), Palette.Cream) { GoesBack = true };
         var hint = new Badge(Palette.Cream, textSize: 21) { Anchor = Anchors.Top, Offset = new(0, 26) };
         hint.Label.Key = EveningText.Key("PetHint");
         var row = new Row

@@ -36,7 +36,14 @@ public sealed class WallCalendar
         };
         scene
             .Mark("Calendar nail", UmmuRoom.CalendarAt)
-            .Add(new SurfaceCanvas("Wall calendar", new(290, 282), 1.1f) { IgnoresPointer = true, With = [sheet] });
+            .Add(
+                new SurfaceCanvas("Wall calendar", new(290, 282), 1.1f)
+                {
+                    IgnoresPointer = true,
+                    IsScenery = true,
+                    With = [sheet],
+                }
+            );
 
         (_wornOut, _weekend) = (BuildNote("SkipWornOut", Palette.Coral), BuildNote("SkipWeekend", Palette.Sun));
         scene.Show(
@@ -101,7 +108,8 @@ public sealed class WallCalendar
         ring.ShadowDrop = 0;
         ring.Attach(new Animator().Add("Pulse", new Clip(1.6f).Wave("", Channel.Grow, new(0.07f))));
         var date = new Label(TextStyles.Heading.Sized(21).Colored(isWeekend ? Palette.Coral : Palette.Ink));
-        var cross = new Image(Cross);
+        // A day crossed off is meant to lie over its number.
+        var cross = new Image(Cross) { MayCover = true };
         return new Widget("Day")
         {
             Width = Cell,

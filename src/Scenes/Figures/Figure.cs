@@ -5,7 +5,11 @@ namespace FirstMonth.Scenes;
 /// <summary>One of the <see cref="Cast"/>, with the origin between the feet and facing +z.</summary>
 public sealed class Figure : Node
 {
+    /// <summary>How much of the head's outline is face: eyes, cheeks and mouth.</summary>
+    const float FaceShare = 0.7f;
+
     readonly Handling _handling;
+    readonly Vector3 _headRadii;
 
     // Held, so that every figure of a look that is about shares one set of clips and one set of face pictures.
     readonly (Repertoire, FaceArt) _shared;
@@ -16,6 +20,7 @@ public sealed class Figure : Node
         Model = Add(new Node("Model"));
         var skeleton = look.Assemble(new(look, detail, Model));
         (Head, LeftHand, RightHand) = (skeleton.Head, skeleton.LeftHand, skeleton.RightHand);
+        _headRadii = look.Build.Head;
         Model.Add(new Node("Shadow")).Attach(new BlobShadow(look.Build.Widest + 0.1f));
 
         Animator = Model.Attach(new Animator());
@@ -49,6 +54,25 @@ public sealed class Figure : Node
     {
         get => _handling.ShowsProps;
         set => _handling.ShowsProps = value;
+    }
+
+    /// <summary>Where the middle of the head is seen on the screen, or null while it is out of sight.</summary>
+    public Rect? FaceOnScreen()
+    {
+        if (!IsLive || !IsInGame)
+            return null;
+        var camera = Engine.MainCamera;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var axis in (ReadOnlySpan<Vector3>)[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
+        foreach (var sign in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var point = camera.ToScreen(Head.Position + sign * axis * _headRadii * LocalScale);
+            if (point.Z <= 0)
+                return null;
+            (min, max) = (Vector2.Min(min, point.XY()), Vector2.Max(max, point.XY()));
+        }
+        var head = Rect.Between(min, max);
+        return Rect.Around(head.Center, head.Size * FaceShare);
     }
 
     /// <summary>Strikes one moment of a state at once, with its face and props, even outside a running game.</summary>

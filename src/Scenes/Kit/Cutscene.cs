@@ -131,6 +131,8 @@ public sealed class Cutscene
             Width = Length.Fill,
             Height = BarHeight,
             Color = Palette.Night,
+            // The edge of the film: what it cuts off is off the screen, not under something.
+            MayCover = true,
         };
 
     IEnumerator<Wait> Pages(Widget panel, Label label, string words, Figure? speaker)

@@ -66,11 +66,12 @@ public sealed class MenuLaptop
     public Button Prompt { get; }
     public Widget Backdrop { get; }
     public Button Read { get; } = new PillButton("Read", MenuScene.Text("LetterOpen"), Palette.Teal);
-    public Button BackToInbox { get; } = new RoundButton("Inbox", "back", Palette.Sun, 40);
+    public Button BackToInbox { get; } = new RoundButton("Inbox", "back", Palette.Sun, 40) { GoesBack = true };
     public Button Leave { get; } =
         new PillButton("Back", MenuScene.Text("Back"), Palette.Sun)
         {
             Anchor = Anchors.BottomLeft,
             Offset = new(24, -22),
+            GoesBack = true,
         };
 }

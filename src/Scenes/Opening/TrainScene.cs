@@ -43,7 +43,14 @@ public sealed class TrainScene
         );
         _land
             .Add(new Node { LocalPosition = RailwayLine.StationSign })
-            .Add(new SurfaceCanvas("Station", new(300, 94), 3) { IgnoresPointer = true, With = [name] });
+            .Add(
+                new SurfaceCanvas("Station", new(300, 94), 3)
+                {
+                    IgnoresPointer = true,
+                    IsScenery = true,
+                    With = [name],
+                }
+            );
         _land.Place(Cast.Applicant(2), new(-1.9f, 0.4f, -2.3f), 150);
         _land.Place(Cast.Applicant(22), new(2.9f, 0.4f, -2.2f), 215, Moves.Phone);
         _rain = _outside.Add(Weather.Rain(new(1, 8, -7), width: 3.6f, scale: 2.2f));

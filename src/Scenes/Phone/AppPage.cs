@@ -7,7 +7,7 @@ class AppPage : Box
         : base(name)
     {
         (Layout, Width, Height, Fill, Active) = (Layout.Column, Length.Fill, Length.Fill, Palette.Cream, false);
-        Back = new RoundButton("Back", "back", Palette.Cream, 36) { ShadowDrop = 0 };
+        Back = new RoundButton("Back", "back", Palette.Cream, 36) { ShadowDrop = 0, GoesBack = true };
         var title = PhoneStyle.Text(titleKey, TextStyles.Heading.Sized(24).On(color), shrinks: true);
         Add(
             new Box

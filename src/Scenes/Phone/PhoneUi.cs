@@ -10,6 +10,7 @@ public sealed partial class PhoneUi
 
     readonly Scene _scene;
     readonly Node _managers;
+    readonly Widget _backdrop;
 
     public PhoneUi(Scene scene, NotifikasiManager dialog)
     {
@@ -41,7 +42,7 @@ public sealed partial class PhoneUi
         foreach (var page in pages)
             Body.Screen.Add(page);
 
-        var backdrop = new Dimmer("Phone backdrop") { Fill = Palette.Ink.WithAlpha(0.35f), Active = false };
+        var backdrop = _backdrop = new Dimmer("Phone backdrop") { Fill = Palette.Ink.WithAlpha(0.35f), Active = false };
         var shell = _managers.Attach(
             new HPManager
             {
@@ -121,6 +122,8 @@ public sealed partial class PhoneUi
 
         void Hold(bool isUp)
         {
+            // Held up by the script, it darkens what it stands over, as it does when the player raises it.
+            _backdrop.Active = isUp;
             Body.Animator.SetBool(HPManager.IsClicked, isUp);
             Body.RestingFace.Active = !isUp;
             page?.Active = isUp;
@@ -142,6 +145,8 @@ public sealed partial class PhoneUi
             {
                 Anchor = Anchors.TopRight,
                 Offset = new(-378, 52),
+                // The script puts the phone away itself.
+                Active = !_scene.IsTutorial,
             }
         );
         Body.OnClick.AddListener(shell.HpScaleUp);

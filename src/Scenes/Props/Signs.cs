@@ -16,6 +16,13 @@ public static class Signs
         (plate.ShadowDrop, plate.BorderWidth) = (0, 2);
         scene
             .Mark(text + " sign", at, yaw)
-            .Add(new SurfaceCanvas(text, size, width) { IgnoresPointer = true, With = [plate] });
+            .Add(
+                new SurfaceCanvas(text, size, width)
+                {
+                    IgnoresPointer = true,
+                    IsScenery = true,
+                    With = [plate],
+                }
+            );
     }
 }

@@ -8,6 +8,7 @@ public sealed class RoundButton : Button
     {
         this.Inked(fill, Pill);
         Width = Height = size;
+        GoesBack = glyph == "close";
         Glyph = Add(Icons.Glyph(glyph, TextStyles.Body.On(fill).Color, size / 2));
     }
 

@@ -80,6 +80,13 @@ public sealed class SpeechBubble : Button
         return this;
     }
 
+    /// <summary>Whoever says its words, whose face it must not hide.</summary>
+    public SpeechBubble SaidBy(Figure speaker)
+    {
+        LeavesInSight = speaker.FaceOnScreen;
+        return this;
+    }
+
     /// <summary>Grows a tail at a point of its edge, such as (0.2, 1) for low on the left.</summary>
     public SpeechBubble WithTail(Vector2 edgePoint)
     {

@@ -13,7 +13,7 @@ public sealed class Tooltip : Cover
 
     public Tooltip()
     {
-        IgnoresPointer = true;
+        (IgnoresPointer, MayCover) = (true, true);
         Add(_badge.PopsIn());
         Attach(new Script { EachFrame = _ => Refresh() });
     }

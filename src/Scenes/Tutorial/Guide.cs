@@ -81,7 +81,7 @@ public sealed class Guide
     public SpeechBubble Bubble(Figure who, string speaker, Color color, Action? pressed = null)
     {
         var bubble = NewBubble(speaker, 430, color, pressed ?? (() => Script.OnNextDialogueIndex(speaker != "Ummu")));
-        Hang(bubble.Follows(who), tailAt: Anchors.Bottom);
+        Hang(bubble.SaidBy(who).Follows(who), tailAt: Anchors.Bottom);
         bubble.Hide();
         bubble.Text.Changed += Talk;
         bubble.Attach(new Script { Shown = Talk, Hidden = who.Face.Hush });
@@ -96,10 +96,17 @@ public sealed class Guide
 
     /// <summary>Old HR's face with a bubble, for where she is out of sight. The hidden box is the bubble's parent.</summary>
     /// <param name="layout">A column is narrow enough to stand beside things; a row lies under them.</param>
-    public SpeechBubble Aside(Layout layout, Vector2 anchor, Vector2 offset, Action? pressed = null)
+    /// <param name="width">Of the bubble; by default as wide as the layout allows.</param>
+    public SpeechBubble Aside(
+        Layout layout,
+        Vector2 anchor,
+        Vector2 offset,
+        Action? pressed = null,
+        float? width = null
+    )
     {
         var isRow = layout == Layout.Row;
-        var bubble = NewBubble("OldHr", isRow ? 600 : 326, Palette.Plum, pressed ?? NextLine);
+        var bubble = NewBubble("OldHr", width ?? (isRow ? 600 : 326), Palette.Plum, pressed ?? NextLine);
         var face = new Portrait(Cast.Portrait(Character.OldHr), 112) { IgnoresPointer = true };
         bubble.Text.Changed += () =>
         {

@@ -9,6 +9,11 @@ sealed class LaptopLessons
     const int BankTab = 3;
     const int ReportTab = 4;
 
+    /// <summary>How small the laptop grows to leave old HR the foot of the screen.</summary>
+    const float RoomForHer = 0.8f;
+    const float AsideWidth = 760;
+    static readonly Vector2 UnderTheLaptop = new(0, -14);
+
     readonly Scene _scene;
     readonly Guide _guide;
     readonly LaptopUi _laptop;
@@ -36,6 +41,18 @@ sealed class LaptopLessons
         (set.laptopButtonStep12, set.laptopUIStep12, set.companyReportTutorialTextReferenceStep12) = Lesson(ReportTab);
         light.Show(laptop.Report.Root, guide.At(Step12Office, 5));
         light.Show(laptop.Report.Summary, guide.At(Step12Office, 6));
+        MakeRoomForHer();
+    }
+
+    /// <summary>
+    /// The laptop that she opens stands at the top of the screen, so that she can speak at its foot and hide none of
+    /// it; it keeps still meanwhile, so that what she asks for stays where she pointed.
+    /// </summary>
+    void MakeRoomForHer()
+    {
+        var screen = _laptop.Screen.Root;
+        screen.Origin = Anchors.Top;
+        screen.LocalScale = new(RoomForHer);
     }
 
     /// <summary>Old HR speaks from the laptop's edge while it is open, and in the room again after the e-mail.</summary>
@@ -82,7 +99,7 @@ sealed class LaptopLessons
 
         var opened = _laptop.Email._onTriggerEmailRightPanelTutorialStep3 = new();
         _scene.On(opened, script.TriggerEmailRightPanelTutorialStep3);
-        var read = _guide.Aside(Layout.Column, Anchors.BottomLeft, new(200, -80), pressed: () =>
+        var read = _guide.Aside(Layout.Row, Anchors.Bottom, UnderTheLaptop, width: AsideWidth, pressed: () =>
         {
             set.emailRightPanel!.Hide();
             _laptop.Email.laptopclose();
@@ -127,7 +144,10 @@ sealed class LaptopLessons
         return (button, box, bubble.Text);
     }
 
-    SpeechBubble LaptopAside() => _guide.Aside(Layout.Row, Anchors.BottomLeft, new(14, -22));
+    SpeechBubble LaptopAside()
+    {
+        return _guide.Aside(Layout.Row, Anchors.Bottom, UnderTheLaptop, width: AsideWidth);
+    }
 
     void Open(int tab)
     {

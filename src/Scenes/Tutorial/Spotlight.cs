@@ -8,6 +8,7 @@ public sealed class Spotlight
 {
     const float Darkness = 0.55f;
     const float Margin = 10;
+    const float HandLength = 52;
     const float PassOnSeconds = 0.5f;
 
     readonly List<Cue> _cues = [];
@@ -37,7 +38,8 @@ public sealed class Spotlight
 
     public Spotlight(Scene scene)
     {
-        (_hand.Floats, _hand.Pivot, _hand.Offset, _hand.Angle) = (true, Anchors.Top, new(6, -20), -20);
+        // It turns about its fingertip, which rests on the ring.
+        (_hand.Floats, _hand.Pivot, _hand.Origin, _hand.Angle) = (true, Anchors.Top, Anchors.Top, -20);
         _ring.Add(
             new Box
             {
@@ -63,13 +65,15 @@ public sealed class Spotlight
     public bool IsOff { get; set; }
 
     /// <summary>Lights something to be looked at.</summary>
-    public void Show(Widget lit, Func<bool> when) => _cues.Add(new(when, () => lit, null));
+    public void Show(Widget lit, Func<bool> when, float margin = Margin) =>
+        _cues.Add(new(when, () => lit, null, margin));
 
     /// <summary>
     /// Lights what the words ask the player to press before it may be pressed: a press on it turns the page, and is
     /// passed on to it if the next page offers it.
     /// </summary>
-    public void Ask(Widget lit, Func<bool> when) => _cues.Add(new(when, () => lit, null, IsAsked: true));
+    public void Ask(Widget lit, Func<bool> when, float margin = Margin) =>
+        _cues.Add(new(when, () => lit, null, margin, IsAsked: true));
 
     /// <summary>Whether this point of the screen lies on what the words ask for at the moment.</summary>
     public bool IsAskedFor(Vector2 point) =>
@@ -82,8 +86,9 @@ public sealed class Spotlight
     public void PassOn(Vector2 point) => _passOn = (point, PassOnSeconds);
 
     /// <summary>Lights something, and rings the button in or above it that is to be pressed next.</summary>
-    public void Offer(Widget lit, Func<bool> when, Widget? press = null) =>
-        _cues.Add(new(when, () => lit, () => press ?? lit));
+    /// <param name="margin">Round what is lit; less for a line among lines, so as to leave its neighbours be.</param>
+    public void Offer(Widget lit, Func<bool> when, Widget? press = null, float margin = Margin) =>
+        _cues.Add(new(when, () => lit, () => press ?? lit, margin));
 
     /// <summary>For a button that is not there yet while the scene is being built.</summary>
     public void Offer(Func<Widget> lit, Func<bool> when) => _cues.Add(new(when, lit, lit));
@@ -96,11 +101,12 @@ public sealed class Spotlight
     {
         var cue = Current();
         var (lit, press) = (cue?.Lit?.Invoke(), cue?.Press?.Invoke());
+        var margin = cue?.Margin ?? Margin;
 
         _shade.Active = !IsOff;
         Shield.Active = !IsOff && press is null;
         // The last hole stays while the dark lifts.
-        _shade.Hole = lit ?? _shade.Hole;
+        (_shade.Hole, _shade.HoleMargin) = lit is null ? (_shade.Hole, _shade.HoleMargin) : (lit, margin);
         _shade.Alpha = Math.Clamp(_shade.Alpha + (lit is null ? -3 : 3) * seconds, 0, Darkness);
 
         _ring.Active = press is not null;
@@ -115,13 +121,41 @@ public sealed class Spotlight
             _ring.Engine.Input.PressPointer(point);
             _ring.Engine.Input.ReleasePointer(point);
         }
-        var around = press.ScreenRect.Grown(Margin + 1 + 2 * (float)Math.Sin(_ring.Engine.Time * 7));
+        var around = press.ScreenRect.Grown(margin + 1 + margin / Margin * 2 * (float)Math.Sin(_ring.Engine.Time * 7));
         (_ring.Offset, _ring.Width, _ring.Height) = (around.Min, around.Width, around.Height);
-        // At the foot of the screen the hand moves up into the ring.
-        _hand.Anchor = new(0.8f, Math.Min(1, (Canvas.ScreenSize.Y - 46 - around.Min.Y) / around.Height));
+        (_hand.Anchor, _hand.Angle) = HandPlace(around);
+    }
+
+    /// <summary>
+    /// Outside the ring, on the screen and clear of any words: from the right, where labels end and a name tag hangs
+    /// below, else from the left, else from below.
+    /// </summary>
+    (Vector2 Anchor, float Angle) HandPlace(Rect around)
+    {
+        (Vector2 Anchor, float Angle, Rect Room)[] places =
+        [
+            (Anchors.Right, -100, new(around.Max.X, around.Center.Y - 22, HandLength, 44)),
+            (Anchors.Left, 100, new(around.X - HandLength, around.Center.Y - 22, HandLength, 44)),
+            (new(0.8f, 1), -20, new(around.X + around.Width * 0.8f - 22, around.Max.Y, 44, HandLength)),
+        ];
+        var words = _ring
+            .Engine.Scenes.Root.FindAll<Label>()
+            .Where(label => label is { IsLive: true, Text.Length: > 0, TotalAlpha: > 0.1f })
+            .Select(label => label.ScreenRect)
+            .ToList();
+        foreach (var place in places)
+            if (Canvas.Screen.Contains(place.Room) && !words.Any(place.Room.Overlaps))
+                return (place.Anchor, place.Angle);
+        return (places[2].Anchor, places[2].Angle);
     }
 
     Cue? Current() => _cues.Find(static each => each.When());
 
-    sealed record Cue(Func<bool> When, Func<Widget>? Lit, Func<Widget>? Press, bool IsAsked = false);
+    sealed record Cue(
+        Func<bool> When,
+        Func<Widget>? Lit,
+        Func<Widget>? Press,
+        float Margin = Margin,
+        bool IsAsked = false
+    );
 }

@@ -5,7 +5,16 @@ namespace FirstMonth.Scenes;
 /// <summary>Anna's interview, with old HR crouching behind Ummu: step 4.</summary>
 public sealed class TutorialInterviewScene
 {
-    static readonly Vector2 BoxOffset = new(-16, -30);
+    /// <summary>
+    /// Facing Anna, low on the right beside her CV and under her answers; over the CV, in a column in the margin beside
+    /// it and above its buttons.
+    /// </summary>
+    static readonly Vector2 BoxOffset = new(-16, -22);
+    static readonly Vector2 BoxOffsetOverCv = new(-16, -92);
+    const float BoxWidth = 326;
+
+    /// <summary>Round one line of the CV, which has others close above and below it.</summary>
+    const float LineMargin = 1;
 
     readonly Scene _scene;
     readonly InterviewScene _interview;
@@ -15,7 +24,7 @@ public sealed class TutorialInterviewScene
     {
         (_scene, _interview, _guide) = (scene, new(scene), new(scene));
         _interview.Initializer._employeeData = scene.Kept<DataManager>()._tutorialAnna;
-        _guide.Set.dialogueInterviewTextReference = _guide.Aside(Layout.Column, Anchors.BottomRight, BoxOffset).Text;
+        _guide.Set.dialogueInterviewTextReference = Aside().Text;
         _guide.Light.Show((Widget)Hud.TimeLeft.Parent!, _guide.At(Step4Interview, 1));
         _guide.Light.Show(Hud.QuestionList, _guide.At(Step4Interview, 3));
         _guide.Light.Ask(Hud.Questions[0], _guide.At(Step4Interview, 5));
@@ -101,8 +110,8 @@ public sealed class TutorialInterviewScene
         var quirk = _interview.Set.Sheet.Sections[CvSection.Misc][MG_InterviewGameManager.TutorialBullet].Button;
         var marking = set.cvPoint4HighlightTutorial = _guide.Switch("Mark the quirk");
         quirk.OnClick.AddListener(Ends(marking, script.OnSetDelayNextTutorialDialogue));
-        _guide.Light.Ask(quirk, _guide.At(Step4Interview, 18));
-        _guide.Light.Offer(quirk, () => dark.Active && marking.Active);
+        _guide.Light.Ask(quirk, _guide.At(Step4Interview, 18), LineMargin);
+        _guide.Light.Offer(quirk, () => dark.Active && marking.Active, margin: LineMargin);
         _scene.On(
             set.onDisableAllBulletsButIndex3OfMisc = new(),
             _interview.Manager.OnDisableAllBulletsButIndex3OfMisc
@@ -130,12 +139,31 @@ public sealed class TutorialInterviewScene
     /// <summary>The rest of the day needs Anna at a desk, so a hand that reaches for the red stamp gets the green one.</summary>
     void SteerAwayFromRejecting()
     {
-        var remark = _guide.Aside(Layout.Column, Anchors.BottomRight, BoxOffset, pressed: () => { });
+        var remark = Aside(pressed: () => { });
         (remark.Text.Key, remark.NextMark.Active, remark.IgnoresPointer) = (Guide.Key("WrongStamp"), false, true);
         var (stamps, box) = (_interview.StampPicker, remark.Parent!);
         _scene.On(stamps._onClickRejectStamp = new(), stamps._onClickApproveStamp.Raise, box.Show, () =>
             stamps.After(4.5f, box.Hide)
         );
+    }
+
+    /// <summary>Old HR from behind Ummu's shoulder, out of the way of whatever the view shows.</summary>
+    SpeechBubble Aside(Action? pressed = null)
+    {
+        var bubble = _guide.Aside(Layout.Row, Anchors.BottomRight, BoxOffset, pressed, BoxWidth);
+        var box = (Widget)bubble.Parent!;
+        box.Attach(new Script { EachFrame = _ => Place(_interview.Views.IsInCvView) });
+        return bubble;
+
+        void Place(bool isOverCv)
+        {
+            box.Offset = isOverCv ? BoxOffsetOverCv : BoxOffset;
+            if (box.Layout != (isOverCv ? Layout.Column : Layout.Row))
+            {
+                box.Layout = isOverCv ? Layout.Column : Layout.Row;
+                bubble.WithTail(isOverCv ? new(0.83f, 0) : Anchors.Left);
+            }
+        }
     }
 
     /// <summary>A press ends the lesson that is waiting for it, and means nothing to it at other times.</summary>

@@ -67,6 +67,15 @@ public sealed partial class Driver
         PointAt(at);
     }
 
+    /// <summary>A key pressed and let go, as a quick finger does.</summary>
+    public void Press(Key key)
+    {
+        Engine.Input.PressKey(key);
+        Step();
+        Engine.Input.ReleaseKey(key);
+        Step();
+    }
+
     public void Hold(Key key, float seconds)
     {
         Engine.Input.PressKey(key);

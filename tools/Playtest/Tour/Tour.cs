@@ -8,6 +8,7 @@ public sealed class Tour(GameWindow window, string folder, int language, Vector2
     string _prefix = "";
     int _pictures;
     int _overflowing;
+    int _covered;
 
     public int Language => language;
 
@@ -32,7 +33,7 @@ public sealed class Tour(GameWindow window, string folder, int language, Vector2
             tour.Visit(stop);
 
         tour._faults.Distinct().ToList().ForEach(Console.WriteLine);
-        Console.WriteLine($"pictures={tour._pictures} overflowing={tour._overflowing}");
+        Console.WriteLine($"pictures={tour._pictures} overflowing={tour._overflowing} covered={tour._covered}");
         return tour._faults.Count == 0 ? 0 : 1;
     }
 
@@ -62,6 +63,11 @@ public sealed class Tour(GameWindow window, string folder, int language, Vector2
         {
             _overflowing++;
             _faults.Add($"{name}: overflowing \"{label.Text}\"");
+        }
+        foreach (var fault in Covering.Find(game.Engine))
+        {
+            _covered++;
+            _faults.Add($"{name}: covered {fault}");
         }
     }
 

@@ -3,12 +3,22 @@ namespace FirstMonth.Platform;
 /// <summary>Turns widgets into a flat list of quads, which is all that a renderer needs to know of the UI.</summary>
 public sealed class Painter
 {
+    readonly List<Widget> _path = [];
+
     public List<Quad> Quads { get; } = [];
     public PaintState State { get; set; }
+
+    /// <summary>Hears of every quad with the widgets that it is drawn for, outermost first; for checks of the UI.</summary>
+    internal Action<Quad, IReadOnlyList<Widget>>? Recorded { get; set; }
+
+    internal void Begin(Widget widget) => _path.Add(widget);
+
+    internal void End() => _path.RemoveAt(_path.Count - 1);
 
     public void Paint(Canvas canvas)
     {
         Quads.Clear();
+        _path.Clear();
         State = PaintState.Fresh;
         canvas.PaintTree(this);
     }
@@ -74,6 +84,9 @@ public sealed class Painter
             State is not { Mask: { } mask, IsMaskInverted: false }
             || mask.Overlaps(quad.Rect.Transformed(State.Transform))
         )
+        {
             Quads.Add(quad);
+            Recorded?.Invoke(quad, _path);
+        }
     }
 }

@@ -30,6 +30,13 @@ public sealed class TextBlock : IRaster
 
     public Vector2 Size { get; }
 
+    /// <summary>Where each line's letters are, in the block's own units.</summary>
+    public IEnumerable<Rect> Lines =>
+        _lines.Select(
+            (line, i) =>
+                new Rect((Size.X - WidthOf(line)) * (int)_style.Align / 2, i * LineHeight, WidthOf(line), LineHeight)
+        );
+
     /// <summary>A paragraph was broken into lines; unbroken, the text would come out the same at any greater width.</summary>
     public bool IsWrapped { get; }
 

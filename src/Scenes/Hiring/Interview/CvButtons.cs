@@ -81,9 +81,11 @@ public sealed class CvButtons
         };
         var tick = Icons.Glyph("check", red, 28 * scale);
         (tick.Anchor, tick.Offset) = (Anchors.Right, new(12 * scale, -2));
+        // Pencil on the page, which is there to lie over the line.
         var mark = new Cover(UI_BulletList.CheckSprite)
         {
             Active = false,
+            MayCover = true,
             Padding = (6 * scale, 0),
             With = [line, tick.PopsIn()],
         };

@@ -30,7 +30,16 @@ public sealed class InterviewPopups
             Offset = new(0, -70),
             With = [Sign("Approved", Palette.Leaf, -5), Sign("Rejected", Palette.Coral, 5)],
         };
-        scene.Show(UiLayer.Panels, new Cover("Verdict") { Active = false, With = [Signs] });
+        // It lands over everything for the moment before the result, like the stamp on the page.
+        scene.Show(
+            UiLayer.Panels,
+            new Cover("Verdict")
+            {
+                Active = false,
+                MayCover = true,
+                With = [Signs],
+            }
+        );
     }
 
     public Widget TimeOut { get; }

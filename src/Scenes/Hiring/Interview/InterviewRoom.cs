@@ -64,6 +64,7 @@ static partial class InterviewRoom
                 new SurfaceCanvas("Slogan", new(220, 160), 0.42f)
                 {
                     IgnoresPointer = true,
+                    IsScenery = true,
                     Sharpness = 0.8f,
                     With = [slogan],
                 }

@@ -36,6 +36,7 @@ public sealed class InterviewSet
             Offset = ImpressionAt,
             Angle = -8,
             Alpha = 0.92f,
+            MayCover = true,
         };
         SheetSurface = paper.Add(
             new SurfaceCanvas("Sheet", CvPicture.Size, SheetWidth) { With = [Sheet.Picture, Impression] }
@@ -58,6 +59,18 @@ public sealed class InterviewSet
         );
         ApproveCollider = Handle(InterviewStamp.ApproveTag, ApproveAt);
         RejectCollider = Handle(InterviewStamp.RejectTag, RejectAt);
+        // From the chair a stamp is as good as the sheet beside it: a tap on it turns to the desk, where it stamps.
+        StampsFromTheChair =
+        [
+            .. new[] { ApproveAt, RejectAt }.Select(at =>
+            {
+                var stamp = scene.Mark("Stamp, from the chair", at);
+                stamp.Tag = FormViewHandler.CvTag;
+                return stamp.Attach(
+                    new Collider { Size = new(0.19f, StampHeight, 0.1f), Center = new(0, StampHeight / 2, 0) }
+                );
+            }),
+        ];
 
         (RightForFront, RightForCv) = (
             scene.Mark("Right hand, front", On(0.29f, -0.19f)),
@@ -120,6 +133,9 @@ public sealed class InterviewSet
     public Node StampArea { get; }
     public Collider ApproveCollider { get; }
     public Collider RejectCollider { get; }
+
+    /// <summary>On while the candidate is faced, when the stamps' own colliders are off.</summary>
+    public IReadOnlyList<Collider> StampsFromTheChair { get; }
     public InterviewHandAnimationHandler RightHand { get; }
     public InterviewHandAnimationHandler LeftHand { get; }
     public Node RightForFront { get; }

@@ -15,7 +15,9 @@ sealed class InterviewStaging : Component
         if (Interview.Set.Chair.Children is not [Figure candidate])
             return;
         candidate.Pose(Moves.Sit);
-        var bubble = Interview.Hud.Bubble.From(Interview.Initializer._employeeData!.Data.employeeName);
+        var bubble = Interview
+            .Hud.Bubble.From(Interview.Initializer._employeeData!.Data.employeeName)
+            .SaidBy(candidate);
 
         // She says every page, and explains a quirk again once Ummu has looked up from marking it.
         bubble.Text.Changed += Talk;
@@ -30,6 +32,8 @@ sealed class InterviewStaging : Component
         _isDecided |= views.CurrentState is InterviewStampState;
         hud.Front.Active = views.CurrentState is InterviewFrontViewState && !_isDecided && !Interview.Manager.IsTimeUp;
         hud.Desk.Active = views.IsInCvView && !views.IsInWritingProcess;
+        foreach (var stamp in Interview.Set.StampsFromTheChair)
+            stamp.Enabled = hud.Front.Active;
         hud.CvHint.Active = hud.LookUp.Active = hud.QuirkHint.Active = Interview.CvPicker.IsInteractable;
 
         // From the chair the whole sheet is one thing to tap, not fourteen lines.

@@ -14,7 +14,7 @@ public sealed class DeskChat
 
         ChatBubble Question()
         {
-            var bubble = Bubble(Palette.Coral, ummu.Node, height: 1.9f).From("Ummu");
+            var bubble = Bubble(Palette.Coral, ummu.Node, height: 1.9f).From("Ummu").SaidBy(ummu.Figure);
             return new(bubble.Having(new Script { Shown = () => ummu.Figure.Face.Talk(TalkSeconds) }), bubble.Text);
         }
     }
@@ -30,6 +30,7 @@ public sealed class DeskChat
     ChatBubble Reply(StaffDesk desk)
     {
         var bubble = Bubble(Palette.Teal, desk.Seat, height: 1.8f);
+        bubble.LeavesInSight = () => desk.Sitter?.FaceOnScreen();
         bubble.Attach(
             new Script
             {
