@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace FirstMonth.Scenes;
 
 /// <summary>
@@ -75,11 +77,21 @@ public sealed class Room(Scene scene, string name, Rect floor)
         NavMesh.Shared($"{name} for {radius}", () => new([floor], [.. Obstacles, .. Seats], radius));
 
     /// <summary>The floor less some more that is taken for now: the staff where they sit, say.</summary>
-    /// <param name="takenBy">Names what takes it, so that the same company in the same places is not worked out again.</param>
-    public NavMesh FloorFor(float radius, IReadOnlyList<Rect> taken, string takenBy) =>
-        NavMesh.Shared($"{name} for {radius}, taken by {takenBy}", () =>
-            new([floor], [.. Obstacles, .. Seats, .. taken], radius)
-        );
+    /// <param name="takenBy">
+    /// Names what takes it, so that the same company in the same places is not worked out again. Only the latest is
+    /// kept: every month seats other company, and a floor for each would pile up for as long as the game runs.
+    /// </param>
+    public NavMesh FloorFor(float radius, IReadOnlyList<Rect> taken, string takenBy)
+    {
+        var room = $"{name} for {radius}";
+        if (LatestTaken.TryGetValue(room, out var latest) && latest.TakenBy == takenBy)
+            return latest.Floor;
+        var walkable = new NavMesh([floor], [.. Obstacles, .. Seats, .. taken], radius);
+        LatestTaken[room] = (takenBy, walkable);
+        return walkable;
+    }
+
+    static readonly ConcurrentDictionary<string, (string TakenBy, NavMesh Floor)> LatestTaken = new();
 
     public NavMesh FloorWithSeats() => NavMesh.Shared(name + " with seats", () => new([floor], Obstacles, StaffRadius));
 
