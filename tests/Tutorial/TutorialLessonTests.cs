@@ -144,6 +144,20 @@ public class TutorialLessonTests
     }
 
     [Fact]
+    public void The_hint_to_walk_to_the_bed_goes_when_she_is_there()
+    {
+        var game = NewGameIn(SceneIds.TutorialUmmuRoom, _ => { });
+        var hint = game.Engine.Localization.Get(Guide.Key("GoToBed"));
+        game.Wait(1);
+        Assert.True(game.Sees(hint));
+
+        game.WalkTo("Bed");
+
+        Assert.True(game.CanTap("Bed"));
+        Assert.False(game.Sees(hint));
+    }
+
+    [Fact]
     public void The_first_evenings_ambience_begins_once_in_each_of_its_rounds()
     {
         var begun = new List<double>();

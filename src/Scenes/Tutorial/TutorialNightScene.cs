@@ -38,6 +38,7 @@ public static class TutorialNightScene
 
         var hint = new Badge(Palette.Cream, textSize: 21) { Anchor = Anchors.Bottom, Offset = new(0, -24) };
         home.Ummu.Prompts.Add(hint).Label.Key = Guide.Key("GoToBed");
+        scene.Add(new HintUntil(hint, home.Bed));
         home.Ummu.Prompts.Add(
             new PillButton("Call home", Guide.Key("CallHome"), Palette.Cream, "phone", 17)
             {
