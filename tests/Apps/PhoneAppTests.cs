@@ -161,24 +161,16 @@ public class PhoneAppTests
             _ = scene == SceneIds.UmmuRoom ? game.SetUpMonth(day: 15) : game.SetUpOffice(staff: [], slotsLeft: 2);
             // What a job post and a training leave of the budget: a save must add up.
             (game.State._savedDay, game.State._budget) = (15, 4900);
-            game.State.AddBankHistory(
-                new()
-                {
-                    date = "8-JAN",
-                    source = "Hiring",
-                    amount = 25,
-                    status = "Credit",
-                }
-            );
-            game.State.AddBankHistory(
-                new()
-                {
-                    date = "9-JAN",
-                    source = "Training",
-                    amount = 75,
-                    status = "Credit",
-                }
-            );
+            foreach (var (date, source, amount) in new[] { ("8-JAN", "Hiring", 25), ("9-JAN", "Training", 75) })
+                game.State.AddBankHistory(
+                    new()
+                    {
+                        date = date,
+                        source = source,
+                        amount = amount,
+                        status = "Credit",
+                    }
+                );
             game.State.AddEmployee(applicants.GetEmployeeDataContainerByID(5), 1120);
             game.State.AddEmployee(applicants.GetEmployeeDataContainerByID(11), 1200);
             game.State.SavedEmployeesEmail.Add(applicants.GetEmployeeDataContainerByID(7));
