@@ -59,7 +59,7 @@ public sealed class MenuRoom
         Put(new(Floor.X, 1.45f, 0.75f), -90, m.NoticeBoard);
         Put(new(Floor.X + 0.2f, 0, -0.9f), -90, () => m.Bookshelf(1.1f, 4));
         Put(new(2.05f, 0, -1.25f), 0, () => m.Plant(0.9f, Palette.Teal));
-        Put(new(-1.05f, 0, -1.1f), 0, () => m.Bin(Palette.Steel));
+        Put(new(-1.55f, 0, -1.25f), 0, () => m.Bin(Palette.Steel));
         Put(Chair, 0, () => m.OfficeChair(Palette.Teal));
         Put(Sofa, 0, () =>
         {
