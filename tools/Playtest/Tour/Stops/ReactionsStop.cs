@@ -1,6 +1,9 @@
 namespace FirstMonth.Playtest;
 
-/// <summary>How each kind of applicant takes either stamp, and her pose on the result panel.</summary>
+/// <summary>
+/// Each kind of applicant seen over her CV, where horns and wings come nearest the desk, how she takes either stamp,
+/// and her pose on the result panel.
+/// </summary>
 sealed class ReactionsStop : ITourStop
 {
     const float IntoReaction = MG_InterviewGameManager.StampSeconds + 1.8f;
@@ -21,6 +24,8 @@ sealed class ReactionsStop : ITourStop
             tour.Snap("reaction-rejected-" + kind, IntoReaction);
 
             var game = InterviewStop.Meet(tour, applicant.Id);
+            game.TurnToCv();
+            tour.Snap("cv-" + kind);
             game.Stamp(approve: true);
             tour.Snap("reaction-approved-" + kind, IntoReaction);
             game.WaitUntil(() => game.Shows("Result"));
