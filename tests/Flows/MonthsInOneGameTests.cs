@@ -14,7 +14,7 @@ public class MonthsInOneGameTests
         var (memory, bot) = (new MemoryWatch(play), new DevotedBot(play));
 
         List<string> endings = [];
-        for (var month = 0; month < 4; month++)
+        for (var month = 0; month < 6; month++)
         {
             endings.Add(bot.PlayMonth().Ending);
             memory.EndMonth(play);
@@ -22,8 +22,8 @@ public class MonthsInOneGameTests
 
         // The first month meets the menu, the tutorial and the first applicants; after that nothing may pile up.
         Assert.All(endings, ending => Assert.Equal(Outcome.Closing, ending));
-        Assert.Equal(4, play.MonthsEnded);
+        Assert.Equal(6, play.MonthsEnded);
         Assert.Empty(play.Faults);
-        Assert.InRange(memory.Months[3], 0, memory.Months[1] * 1.05);
+        Assert.InRange(memory.Months[5], 0, memory.Months[1] * 1.05);
     }
 }

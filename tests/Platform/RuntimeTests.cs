@@ -44,6 +44,27 @@ public class RuntimeTests
     }
 
     [Fact]
+    public void A_singleton_that_was_found_in_a_scene_does_not_keep_that_scene_once_the_next_is_loaded()
+    {
+        var (lamp, scene) = Find(_game);
+
+        _game.Reload();
+        GC.Collect();
+
+        Assert.False(lamp.IsAlive);
+        Assert.False(scene.IsAlive);
+        Assert.Null(_game.Engine.GetInstance<Lamp>());
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static (WeakReference, WeakReference) Find(Bare game)
+        {
+            var lamp = game.Add(new Lamp());
+            Assert.Same(lamp, game.Engine.GetInstance<Lamp>());
+            return (new(lamp), new(game.Scene));
+        }
+    }
+
+    [Fact]
     public void A_forgotten_reference_fails_when_the_scene_is_built_even_on_a_hidden_node()
     {
         _game.Engine.Scenes.Register(1, root =>
@@ -157,6 +178,8 @@ public class RuntimeTests
     }
 
     sealed class Machine : StateMachine;
+
+    sealed class Lamp : Singleton<Lamp>;
 
     sealed class HalfOfAPair : Component
     {

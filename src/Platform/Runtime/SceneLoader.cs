@@ -51,6 +51,7 @@ public sealed class SceneLoader
         _requested = null;
         Active.Destroy();
         Active.Dismantle();
+        _engine.Singletons.ForgetTheDestroyed();
         _engine.NavMesh = null;
         _engine.Input.Move.Reset();
         _engine.MainCamera.Cut();

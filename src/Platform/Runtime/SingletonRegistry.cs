@@ -20,6 +20,14 @@ sealed class SingletonRegistry(Engine engine)
         return found;
     }
 
+    /// <summary>Lets go of the instances that went with the last scene, which would keep all of it.</summary>
+    public void ForgetTheDestroyed()
+    {
+        foreach (var (type, instance) in _instances)
+            if (instance.Node.IsDestroyed)
+                _instances.Remove(type);
+    }
+
     /// <returns>False when another living object already is the instance.</returns>
     public bool Claim<T>(T candidate)
         where T : Component => (_instances[typeof(T)] = Known<T>() ?? candidate) == candidate;

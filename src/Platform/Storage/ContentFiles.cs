@@ -8,14 +8,6 @@ public static class ContentFiles
 {
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content");
 
-    // One to each thread, since files are read side by side and the reader keeps caches of its own.
-    static readonly System.Threading.ThreadLocal<IDeserializer> Yaml = new(() =>
-        new DeserializerBuilder()
-            .WithNamingConvention(CamelCaseNamingConvention.Instance)
-            .WithDuplicateKeyChecking()
-            .Build()
-    );
-
     /// <summary>Where a file is, for a message that sends the player to it.</summary>
     public static string PathOf(string path) => Path.Combine(Folder, path);
 
@@ -25,11 +17,13 @@ public static class ContentFiles
 
     public static string ReadText(string path) => File.ReadAllText(Path.Combine(Folder, path));
 
-    public static T ReadYaml<T>(string path)
+    public static T ReadYaml<T>(string path) => ReadYaml<T>(NewYamlReader(), path);
+
+    static T ReadYaml<T>(IDeserializer yaml, string path)
     {
         try
         {
-            return Yaml.Value!.Deserialize<T>(ReadText(path));
+            return yaml.Deserialize<T>(ReadText(path));
         }
         catch (YamlDotNet.Core.YamlException failure)
         {
@@ -39,8 +33,43 @@ public static class ContentFiles
 
     /// <summary>Reads the files side by side, each on a core of its own, and gives them back in their order.</summary>
     /// <remarks>A file that cannot be read is reported as <see cref="ReadYaml"/> reports it.</remarks>
-    public static List<T> ReadAllYaml<T>(IEnumerable<string> paths) =>
-        [.. Task.WhenAll(paths.Select(path => Task.Run(() => ReadYaml<T>(path)))).GetAwaiter().GetResult()];
+    public static List<T> ReadAllYaml<T>(IEnumerable<string> paths)
+    {
+        // A reader for each file that is being read at once, and only for these files: a reader keeps caches of its
+        // own, which are no use once the content is read, and kept for each thread they would outlast the start.
+        var readers = new Stack<IDeserializer>();
+        return
+        [
+            .. Task.WhenAll(
+                    paths.Select(path =>
+                        Task.Run(() =>
+                        {
+                            IDeserializer? free;
+                            lock (readers)
+                                readers.TryPop(out free);
+                            var yaml = free ?? NewYamlReader();
+                            try
+                            {
+                                return ReadYaml<T>(yaml, path);
+                            }
+                            finally
+                            {
+                                lock (readers)
+                                    readers.Push(yaml);
+                            }
+                        })
+                    )
+                )
+                .GetAwaiter()
+                .GetResult(),
+        ];
+    }
+
+    static IDeserializer NewYamlReader() =>
+        new DeserializerBuilder()
+            .WithNamingConvention(CamelCaseNamingConvention.Instance)
+            .WithDuplicateKeyChecking()
+            .Build();
 
     /// <summary>The matching files at any depth, in the same order on every system.</summary>
     public static IEnumerable<string> List(string folder, string pattern) =>

@@ -9,8 +9,8 @@ static class Cat
     {
         var look = parts.Look;
         var hips = Assembly.Joint(Assembly.Joint(parts.Model, Root), Hips, new(0, 0.22f, -0.1f));
-        var chest = parts.Part(hips, Chest, default, m => look.Chest(m, Tailor.ForTorso(m, look)));
-        var head = parts.Head(chest, new(0, 0.06f, 0.25f), new(0, 0.07f, 0.04f), m => look.Head(m, new(m, look)));
+        var chest = parts.Part(hips, Chest, default, TorsoShape(look));
+        var head = parts.Head(chest, new(0, 0.06f, 0.25f), new(0, 0.07f, 0.04f), HeadShape(look));
         var left = Leg(chest, LeftArm, new(-0.07f, -0.04f, 0.21f), 0.046f);
         var right = Leg(chest, RightArm, new(0.07f, -0.04f, 0.21f), 0.046f);
         Leg(hips, LeftLeg, new(-0.095f, -0.04f, 0), 0.07f);
@@ -21,14 +21,22 @@ static class Cat
         Node Leg(Node parent, string name, Vector3 at, float radius)
         {
             var paw = new Vector3(0, -0.15f, 0.014f);
-            var leg = parts.Part(parent, name, at, m =>
-            {
-                m.Capsule(default, new(0, -0.13f, 0), radius, look.Skin, 0.036f);
-                m.Ball(paw, new Vector3(0.044f, 0.032f, 0.052f), Looks.Paper);
-            });
+            var leg = parts.Part(parent, name, at, LegShape(look, radius, paw));
             return Assembly.Joint(leg, $"{name}Paw", paw);
         }
     }
+
+    // A shared mesh keeps its shape until it is first drawn: a lambda in Assemble would hold the cat's whole scene.
+    static Action<MeshBuilder> TorsoShape(Look look) => m => look.Chest(m, Tailor.ForTorso(m, look));
+
+    static Action<MeshBuilder> HeadShape(Look look) => m => look.Head(m, new(m, look));
+
+    static Action<MeshBuilder> LegShape(Look look, float radius, Vector3 paw) =>
+        m =>
+        {
+            m.Capsule(default, new(0, -0.13f, 0), radius, look.Skin, 0.036f);
+            m.Ball(paw, new Vector3(0.044f, 0.032f, 0.052f), Looks.Paper);
+        };
 
     public static Repertoire Learn(Look look)
     {

@@ -14,11 +14,11 @@ public sealed class Face : Component
 
     internal Face(Look look, ModelDetail detail, Node head, Animator animator)
     {
-        var own = new FaceDecals(head, look.Art, look.FaceOval, look.Muzzle, detail);
+        var own = new FaceDecals(look, head, look.Art, look.FaceOval, look.Muzzle, detail);
         (_animator, _faces, _mouth) = (animator, [own], own.Mouth);
         foreach (var extra in look.Extras)
             if (extra.Face is var (skull, art))
-                _faces.Add(new(animator.Node.Find(extra.Name)!, art, skull, null, detail));
+                _faces.Add(new(look, animator.Node.Find(extra.Name)!, art, skull, null, detail));
         Mouth = new NPCTextureHandler
         {
             targetRenderer = _mouth,

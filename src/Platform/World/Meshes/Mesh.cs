@@ -9,6 +9,10 @@ public sealed class Mesh
 {
     static readonly ConcurrentDictionary<string, Mesh> Named = new();
     static readonly ConcurrentDictionary<string, WeakReference<Mesh?>> InUse = new();
+
+    /// <summary>About the parts of a few figures, so that a scene that is being built does not sweep again and again.</summary>
+    const int MinimumSweep = 128;
+    static int _inUseAfterSweep = MinimumSweep;
     readonly Lazy<MeshData> _data;
 
     Mesh(Action<MeshBuilder> shape, float detail) =>
@@ -30,15 +34,34 @@ public sealed class Mesh
     public static Mesh Build(Action<MeshBuilder> shape, float detail = 1) => new(shape, detail);
 
     /// <summary>The one mesh of this name, so that a scene entered again does not build it again.</summary>
+    /// <param name="shape">
+    /// Kept for as long as the game runs if the mesh is never drawn, so a lambda that shares its closure with the scene
+    /// being built, say with a node, keeps that whole scene.
+    /// </param>
     public static Mesh Shared(string name, Action<MeshBuilder> shape, float detail = 1) =>
         Named.GetOrAdd($"{name}@{detail}", _ => Build(shape, detail));
 
     /// <summary>Shared only for as long as something holds it: for a big mesh that may never be seen again.</summary>
     public static Mesh SharedWhileUsed(string name, Action<MeshBuilder> shape, float detail = 1)
     {
-        var slot = InUse.GetOrAdd($"{name}@{detail}", _ => new(null));
-        if (!slot.TryGetTarget(out var mesh))
-            slot.SetTarget(mesh = Build(shape, detail));
-        return mesh;
+        var key = $"{name}@{detail}";
+        if (!InUse.ContainsKey(key) && InUse.Count >= 2 * _inUseAfterSweep)
+            SweepInUse();
+        var slot = InUse.GetOrAdd(key, _ => new(null));
+        lock (slot)
+        {
+            if (!slot.TryGetTarget(out var mesh))
+                slot.SetTarget(mesh = Build(shape, detail));
+            return mesh;
+        }
+    }
+
+    /// <summary>Drops the names of meshes that nothing holds any more, which every new applicant would add to.</summary>
+    static void SweepInUse()
+    {
+        foreach (var (key, slot) in InUse)
+            if (!slot.TryGetTarget(out _))
+                InUse.TryRemove(new KeyValuePair<string, WeakReference<Mesh?>>(key, slot));
+        _inUseAfterSweep = Math.Max(InUse.Count, MinimumSweep);
     }
 }

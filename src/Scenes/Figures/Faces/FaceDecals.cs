@@ -3,14 +3,16 @@ namespace FirstMonth.Scenes.Figures;
 /// <summary>The two curved patches that one face is drawn on.</summary>
 sealed class FaceDecals
 {
+    readonly Look _look;
     readonly FaceArt _art;
     readonly ModelDetail _detail;
     readonly Material _eyes;
 
+    /// <param name="look">Whose figure the face is on; the art may be of another, who shares the figure.</param>
     /// <param name="muzzle">Where the mouth is, when it is not under the eyes.</param>
-    public FaceDecals(Node head, FaceArt art, Oval skull, Oval? muzzle, ModelDetail detail)
+    public FaceDecals(Look look, Node head, FaceArt art, Oval skull, Oval? muzzle, ModelDetail detail)
     {
-        (_art, _detail) = (art, detail);
+        (_look, _art, _detail) = (look, art, detail);
         _eyes = Decal(art.Eyes(Expression.Neutral), 512, cell: 1);
         Talking = Atlas(art.Talking(Expression.Neutral));
         head.Part("Eyes", Patch("eyes", skull, FaceArt.EyesSize * FaceArt.EyesScale, 0, 9, 1), material: _eyes);
@@ -40,8 +42,10 @@ sealed class FaceDecals
         };
 
     Mesh Patch(string name, Oval on, Vector2 degrees, float latitude, int columns, float layer) =>
-        Mesh.Shared(
-            $"figure/{_art.Name}/{name}",
+        Assembly.Shared(
+            _look,
+            _art.Name,
+            name,
             m =>
             {
                 // A coarse patch sags between its corners, and has to stand further off the skull.
@@ -53,6 +57,6 @@ sealed class FaceDecals
                     return (on.At(x, y, lift), on.Normal(x, y));
                 });
             },
-            Assembly.Fineness(_detail)
+            _detail
         );
 }

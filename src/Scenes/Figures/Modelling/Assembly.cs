@@ -33,9 +33,12 @@ sealed record Assembly(Look Look, ModelDetail Detail, Node Model)
         }
     }
 
-    /// <summary>Most applicants are seen close up only once, and keeping them all would make the month ever heavier.</summary>
-    Mesh Shared(string part, Action<MeshBuilder> shape) =>
-        Detail == ModelDetail.CloseUp && Roster.Applicants.Contains(Look)
-            ? Mesh.SharedWhileUsed($"figure/{Look.Name}/{part}", shape, Fineness(Detail))
-            : Mesh.Shared($"figure/{Look.Name}/{part}", shape, Fineness(Detail));
+    Mesh Shared(string part, Action<MeshBuilder> shape) => Shared(Look, Look.Name, part, shape, Detail);
+
+    /// <summary>A mesh of one look, shared by every figure of it, and kept as long as <see cref="Look.IsApplicant"/> says.</summary>
+    /// <param name="owner">Names the part, which may be another's: the face of one of a trio, say.</param>
+    public static Mesh Shared(Look look, string owner, string part, Action<MeshBuilder> shape, ModelDetail detail) =>
+        look.IsApplicant
+            ? Mesh.SharedWhileUsed($"figure/{owner}/{part}", shape, Fineness(detail))
+            : Mesh.Shared($"figure/{owner}/{part}", shape, Fineness(detail));
 }

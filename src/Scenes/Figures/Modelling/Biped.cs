@@ -7,10 +7,10 @@ static class Biped
     {
         var (look, build) = (parts.Look, parts.Look.Build);
         var hips = Assembly.Joint(Assembly.Joint(parts.Model, Joints.Root), Joints.Hips, new(0, build.Legs, 0));
-        var chest = parts.Part(hips, Joints.Chest, default, m => Torso(m, look));
-        var head = parts.Head(chest, new(0, build.Torso, 0), new(0, build.HeadRise, 0), m => Head(m, look));
+        var chest = parts.Part(hips, Joints.Chest, default, Shape(look, Torso));
+        var head = parts.Head(chest, new(0, build.Torso, 0), new(0, build.HeadRise, 0), Shape(look, Head));
         if (look.Skirt > 0)
-            parts.Part(hips, Joints.Skirt, default, m => Skirt(m, look));
+            parts.Part(hips, Joints.Skirt, default, Shape(look, Skirt));
         if (build.LegRadius > 0)
         {
             Leg(-1, Joints.LeftLeg, Joints.LeftShin);
@@ -24,8 +24,8 @@ static class Biped
 
         void Leg(int side, string thighName, string shinName)
         {
-            var thigh = parts.Part(hips, thighName, new(side * build.Stance, 0, 0), m => Thigh(m, look));
-            parts.Part(thigh, shinName, new(0, -build.Legs * 0.45f, 0), m => Shin(m, look, side));
+            var thigh = parts.Part(hips, thighName, new(side * build.Stance, 0, 0), Shape(look, Thigh));
+            parts.Part(thigh, shinName, new(0, -build.Legs * 0.45f, 0), Shape(look, side, Shin));
         }
 
         Node Arm(int side, string armName, string forearmName, Action<MeshBuilder>? prop)
@@ -34,14 +34,21 @@ static class Biped
             if (build.Arms == 0)
                 return Assembly.Joint(chest, $"{armName}Hand", shoulder);
             var half = new Vector3(0, -build.Arms / 2, 0);
-            var arm = parts.Part(chest, armName, shoulder, m => UpperArm(m, look));
-            var forearm = parts.Part(arm, forearmName, half, m => Forearm(m, look, side));
+            var arm = parts.Part(chest, armName, shoulder, Shape(look, UpperArm));
+            var forearm = parts.Part(arm, forearmName, half, Shape(look, side, Forearm));
             var hand = Assembly.Joint(forearm, $"{armName}Hand", half);
             if (prop is not null)
                 props.Add(parts.Part(hand, $"{armName}Prop", default, prop));
             return hand;
         }
     }
+
+    // A shared mesh keeps its shape until it is first drawn, and a lambda here would hold the whole figure, scene and
+    // game that were being built with it.
+    static Action<MeshBuilder> Shape(Look look, Action<MeshBuilder, Look> shape) => m => shape(m, look);
+
+    static Action<MeshBuilder> Shape(Look look, int side, Action<MeshBuilder, Look, int> shape) =>
+        m => shape(m, look, side);
 
     static void Head(MeshBuilder m, Look look)
     {

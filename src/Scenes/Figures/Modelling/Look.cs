@@ -59,12 +59,21 @@ sealed class Look(string name)
 
     WhileUsed<Repertoire>? _repertoire;
     WhileUsed<FaceArt>? _art;
+    Repertoire? _keptRepertoire;
+    FaceArt? _keptArt;
 
     public bool HasLongSkirt => Skirt > 0.7f;
     public Oval FaceOval => Mask ?? Build.Skull;
 
-    /// <summary>Shared by the figures of this look that are about; a figure holds on to its own.</summary>
-    public Repertoire Repertoire => (_repertoire ??= new(() => Learn(this))).Value;
+    /// <summary>
+    /// Each month brings other applicants, so what is hers is kept only while a figure shows her; what belongs to the
+    /// people of every month is kept for good, so that every scene they are in does not make it again.
+    /// </summary>
+    public bool IsApplicant => Roster.Applicants.Contains(this);
 
-    public FaceArt Art => (_art ??= new(() => new(Name, Face))).Value;
+    /// <summary>Shared by the figures of this look that are about; a figure holds on to its own.</summary>
+    public Repertoire Repertoire =>
+        IsApplicant ? (_repertoire ??= new(() => Learn(this))).Value : _keptRepertoire ??= Learn(this);
+
+    public FaceArt Art => IsApplicant ? (_art ??= new(() => new(Name, Face))).Value : _keptArt ??= new(Name, Face);
 }

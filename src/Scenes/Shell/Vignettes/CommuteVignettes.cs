@@ -47,7 +47,7 @@ public static class CommuteVignettes
         var bus = stage.Add(new Node("Bus") { LocalPosition = new(0, -0.1f, -1.8f) });
         var body = bus.Part(
             "Body",
-            Mesh.Shared(isEvening ? "Bus home" : "Bus to work", m => BusBody(m, isEvening ? -1 : 1), 1.5f),
+            Mesh.Shared(isEvening ? "Bus home" : "Bus to work", Facing(isEvening ? -1 : 1), 1.5f),
             material: new() { CastsShadow = false }
         );
         var wheel = Mesh.Shared("Bus wheel", BusWheel, 1.5f);
@@ -64,6 +64,9 @@ public static class CommuteVignettes
         Figure Passenger(Figure figure, float x) =>
             body.Place(figure, new(x, 0.42f, -0.1f), isEvening ? -140 : 140, Moves.Sit);
     }
+
+    // Out of Riding, whose lambdas share the bus's node: a shared mesh keeps its shape until it is first drawn.
+    static Action<MeshBuilder> Facing(int side) => m => BusBody(m, side);
 
     static Stage Street(Vector3 eye, Vector3 target, bool isEvening, float speed)
     {
