@@ -89,6 +89,27 @@ public class TutorialFlowTests
     }
 
     [Fact]
+    public void Ummu_and_old_HR_never_walk_through_each_other_in_the_office()
+    {
+        var game = new Driver();
+        game.StartNewGame();
+        var closest = float.MaxValue;
+        game.Stepped += () =>
+        {
+            if (game.Scene != SceneIds.TutorialOffice)
+                return;
+            var set = game.Find<TutorialComponents>();
+            if (set is { ummu.Node: { IsLive: true } ummu, oldHRD.Node: { IsLive: true } oldHr })
+                closest = Math.Min(closest, Vector2.Distance(ummu.Position.OnFloor(), oldHr.Position.OnFloor()));
+        };
+
+        game.FollowTutorial(until: () => game.Scene == SceneIds.TutorialCityMap);
+
+        // Shoulder to shoulder they stand about 0.6 m apart; walking through each other they came within 0.13 m.
+        Assert.True(closest > 0.4f, $"They came within {closest:F2} m of each other.");
+    }
+
+    [Fact]
     public void Whoever_has_finished_a_month_may_skip_and_the_next_tutorial_still_begins_at_step_1()
     {
         var game = new Driver(SceneIds.UmmuRoom, setUp: game => game.SetUpMonth(day: 30));

@@ -63,9 +63,11 @@ public sealed partial class TutorialStepsHandler
         }
     }
 
+    // Setting off together from the toilet, the two would meet in the aisle between the desks and walk through each
+    // other, so Ummu goes first and old HR follows.
     void TriggerWalkToUmmuDesk()
     {
         Ummu.SendTo(Set.ummuTargetTransformStep12);
-        OldHr.SendTo(Set.oldHrTargetTransformStep12);
+        After(1, () => OldHr.SendTo(Set.oldHrTargetTransformStep12));
     }
 }
