@@ -89,14 +89,14 @@ public class TutorialFlowTests
     }
 
     [Fact]
-    public void Ummu_and_old_HR_never_walk_through_each_other_in_the_office()
+    public void Ummu_and_old_HR_never_walk_through_each_other_downstairs_or_up()
     {
         var game = new Driver();
         game.StartNewGame();
         var closest = float.MaxValue;
         game.Stepped += () =>
         {
-            if (game.Scene != SceneIds.TutorialOffice)
+            if (game.Scene is not (SceneIds.TutorialOffice or SceneIds.TutorialCeoRoom))
                 return;
             var set = game.Find<TutorialComponents>();
             if (set is { ummu.Node: { IsLive: true } ummu, oldHRD.Node: { IsLive: true } oldHr })
