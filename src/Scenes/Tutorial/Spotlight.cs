@@ -127,8 +127,8 @@ public sealed class Spotlight
     }
 
     /// <summary>
-    /// Outside the ring, on the screen and clear of any words: from the right, where labels end and a name tag hangs
-    /// below, else from the left, else from below.
+    /// Outside the ring, on the screen and clear of any words and faces: from the right, where labels end and a name
+    /// tag hangs below, else from the left, else from below.
     /// </summary>
     (Vector2 Anchor, float Angle) HandPlace(Rect around)
     {
@@ -138,13 +138,15 @@ public sealed class Spotlight
             (Anchors.Left, 100, new(around.X - HandLength, around.Center.Y - 22, HandLength, 44)),
             (new(0.8f, 1), -20, new(around.X + around.Width * 0.8f - 22, around.Max.Y, 44, HandLength)),
         ];
-        var words = _ring
-            .Engine.Scenes.Root.FindAll<Label>()
+        var engine = _ring.Engine;
+        var words = engine
+            .Scenes.Root.FindAll<Label>()
             .Where(label => label is { IsLive: true, Text.Length: > 0, TotalAlpha: > 0.1f })
-            .Select(label => label.ScreenRect)
-            .ToList();
+            .Select(label => label.ScreenRect);
+        var faces = engine.Scenes.Active.FindAll<Figure>().Select(figure => figure.FaceOnScreen()).OfType<Rect>();
+        var keepClear = words.Concat(faces).ToList();
         foreach (var place in places)
-            if (Canvas.Screen.Contains(place.Room) && !words.Any(place.Room.Overlaps))
+            if (Canvas.Screen.Contains(place.Room) && !keepClear.Any(place.Room.Overlaps))
                 return (place.Anchor, place.Angle);
         return (places[2].Anchor, places[2].Angle);
     }
