@@ -38,7 +38,7 @@ public sealed partial class KilledWhileSavingTests(ITestOutputHelper output) : I
             var game = new EmptyRooms(storage: new DiskStorage(lane.Folder));
             game.Saves.OnLoadData();
             Assert.True(game.Saves.IsLoadSuccessful, string.Join('\n', game.Log.Messages));
-            Assert.Equal(lane.Latest, game.Real.SavedProductivityPoint);
+            Assert.Equal(Saving.Stamp(lane.Latest), game.Real.SavedProductivityPoint);
         }
     }
 
