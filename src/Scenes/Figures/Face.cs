@@ -3,13 +3,14 @@ using FirstMonth.Scenes.Figures;
 namespace FirstMonth.Scenes;
 
 /// <summary>A figure's eyes and mouth. The mouth runs over the atlases; the eyes blink and keep up with it.</summary>
-public sealed class Face : Component
+public sealed class Face : Drawable
 {
     const float BlinkSeconds = 0.12f;
 
     readonly Animator _animator;
     readonly List<FaceDecals> _faces;
     readonly MeshRenderer _mouth;
+    readonly List<Material> _standby = [];
     float _untilBlink = 1;
 
     internal Face(Look look, ModelDetail detail, Node head, Animator animator)
@@ -57,8 +58,16 @@ public sealed class Face : Component
             face.Show(Shown, isBlinking: _untilBlink < 0);
     }
 
+    /// <summary>The faces that come by themselves, while the player does nothing, are drawn before they are needed.</summary>
+    public override void Draw(DrawList list) => list.Standby.AddRange(_standby);
+
     protected override void Start()
     {
+        // Neutral is shown already, but not yet with its eyes shut for a blink.
+        var unprompted = _animator.States.Where(Repertoire.IsUnprompted).Select(Repertoire.FaceFor);
+        foreach (var expression in unprompted.Prepend(Expression.Neutral).Distinct())
+        foreach (var face in _faces)
+            _standby.AddRange(face.Standby(expression));
         _untilBlink = Engine.Decor.Range(0.5f, 4f);
         // Or a room full of people would breathe in step.
         if (_animator.CurrentState is Moves.Idle or NPCAnimationHandler.Typing)
