@@ -58,16 +58,20 @@ public sealed class Face : Drawable
             face.Show(Shown, isBlinking: _untilBlink < 0);
     }
 
-    /// <summary>The faces that come by themselves, while the player does nothing, are drawn before they are needed.</summary>
+    /// <summary>
+    /// Has a face that the figure may fall into by itself, while the player does nothing, drawn before it is needed and
+    /// kept while the figure is shown: its first showing would otherwise draw it in the middle of play.
+    /// </summary>
+    public void KeepReady(Expression expression)
+    {
+        foreach (var face in _faces)
+            _standby.AddRange(face.Standby(expression));
+    }
+
     public override void Draw(DrawList list) => list.Standby.AddRange(_standby);
 
     protected override void Start()
     {
-        // Neutral is shown already, but not yet with its eyes shut for a blink.
-        var unprompted = _animator.States.Where(Repertoire.IsUnprompted).Select(Repertoire.FaceFor);
-        foreach (var expression in unprompted.Prepend(Expression.Neutral).Distinct())
-        foreach (var face in _faces)
-            _standby.AddRange(face.Standby(expression));
         _untilBlink = Engine.Decor.Range(0.5f, 4f);
         // Or a room full of people would breathe in step.
         if (_animator.CurrentState is Moves.Idle or NPCAnimationHandler.Typing)

@@ -74,10 +74,6 @@ sealed class Repertoire(Action<Animator> teach)
         });
     }
 
-    /// <summary>The states that a figure falls into by itself, with nobody doing anything.</summary>
-    public static bool IsUnprompted(string state) =>
-        state is Moves.Idle or Moves.IdleVariant1 or Moves.IdleVariant2 or Typing or Moves.TypingStressed;
-
     public static Expression FaceFor(string state) =>
         state switch
         {
