@@ -2,28 +2,31 @@ using Silk.NET.OpenGL;
 
 namespace FirstMonth.Desktop;
 
-/// <summary>Colour and depth to draw into, away from the window.</summary>
+/// <summary>Colour, and depth unless it only receives a copy, to draw into away from the window.</summary>
 sealed class Framebuffer : IGpuResource
 {
     readonly GL _gl;
     readonly uint[] _buffers;
     readonly int _samples;
 
-    public Framebuffer(GL gl, int width, int height, int samples)
+    /// <param name="hasDepth">False for a buffer that is only copied into, as samples are resolved.</param>
+    public Framebuffer(GL gl, int width, int height, int samples, bool hasDepth = true)
     {
         (_gl, Handle, Width, Height, _samples) = (gl, gl.GenFramebuffer(), width, height, samples);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        _buffers =
-        [
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8),
-            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24),
-        ];
+        _buffers = hasDepth
+            ?
+            [
+                Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8),
+                Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24),
+            ]
+            : [Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8)];
     }
 
     public uint Handle { get; }
     public int Width { get; }
     public int Height { get; }
-    public long Bytes => 8L * Width * Height * Math.Max(1, _samples);
+    public long Bytes => 4L * _buffers.Length * Width * Height * Math.Max(1, _samples);
 
     /// <summary>Copies the colour, resolving the samples if there are several.</summary>
     public void CopyTo(uint framebuffer, int x = 0, int y = 0)

@@ -32,6 +32,28 @@ sealed class GpuCache<TKey, TValue>(int keptFrames = 1800)
         return value;
     }
 
+    /// <summary>The first key whose entry matches, without a closure: <paramref name="match"/> is given the state.</summary>
+    public bool FindKey<TState>(TState state, Func<TKey, TValue, TState, bool> match, out TKey found)
+    {
+        foreach (var (key, (value, _)) in _entries)
+            if (match(key, value, state))
+            {
+                found = key;
+                return true;
+            }
+        found = default!;
+        return false;
+    }
+
+    /// <summary>Files an entry under another key, after <paramref name="change"/> has made it what that key says.</summary>
+    public TValue Move<TState>(TKey from, TKey to, TState state, Action<TValue, TState> change)
+    {
+        _entries.Remove(from, out var entry);
+        _bytes -= entry.Value.Bytes;
+        change(entry.Value, state);
+        return Add(to, entry.Value);
+    }
+
     /// <param name="keepOnlyUsed">Lets go of everything that this frame did not draw: for a new scene.</param>
     public void EndFrame(bool keepOnlyUsed = false)
     {

@@ -25,12 +25,15 @@ sealed unsafe class GpuTexture : IGpuResource
     }
 
     public uint Handle { get; }
-    public int Width { get; }
-    public int Height { get; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
 
     /// <summary>OpenGL renders the bottom row first.</summary>
     public bool IsUpsideDown { get; }
     public long Bytes => 4L * Width * Height;
+
+    /// <summary>The <see cref="IRaster.Version"/> of the picture that the pixels were drawn of.</summary>
+    public int Version { get; set; }
 
     public void Bind() => _gl.BindTexture(Target, Handle);
 
@@ -50,6 +53,36 @@ sealed unsafe class GpuTexture : IGpuResource
             Upload(i, level.Width, level.Height, level.Rgba);
         }
         _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+    }
+
+    /// <summary>Makes the texture another size, with pixels to match; for a texture without mipmaps.</summary>
+    public void Resize(int width, int height, ReadOnlySpan<byte> rgba, int rowPixels)
+    {
+        (Width, Height) = (width, height);
+        Bind();
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowPixels == width ? 0 : rowPixels);
+        Upload(0, width, height, rgba);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+
+    /// <summary>Draws new pixels of the same size into the texture, which costs no new one.</summary>
+    public void Replace(ReadOnlySpan<byte> rgba, int rowPixels)
+    {
+        Bind();
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowPixels == Width ? 0 : rowPixels);
+        fixed (byte* pixels = rgba)
+            _gl.TexSubImage2D(
+                Target,
+                0,
+                0,
+                0,
+                (uint)Width,
+                (uint)Height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);

@@ -11,7 +11,7 @@ sealed class Renderer
     readonly Pictures _pictures;
     readonly WorldRenderer _world;
     readonly UiRenderer _ui;
-    readonly GpuCache<(int Width, int Height, int Samples), Framebuffer> _buffers = new();
+    readonly GpuCache<(int Width, int Height, int Samples, bool HasDepth), Framebuffer> _buffers = new();
     readonly Stack<DrawList> _spareLists = new();
     readonly DrawList _scene = new();
     Quality _quality;
@@ -84,9 +84,10 @@ sealed class Renderer
             return;
         }
         // Samples may only be resolved into a buffer of the same format, and the window's format is the driver's choice.
+        // The resolved colour is all that is copied on, so that buffer needs no depth: 4 MB less at 1280×720.
         var (sampled, resolved) = (
             Buffer(picture.Width, picture.Height, Samples),
-            Buffer(picture.Width, picture.Height, 0)
+            Buffer(picture.Width, picture.Height, 0, hasDepth: false)
         );
         DrawWorld(_scene, Target.Of(sampled), Canvas.ScreenSize.Y);
         sampled.CopyTo(resolved.Handle);
@@ -115,7 +116,7 @@ sealed class Renderer
         _spareLists.Push(list);
     }
 
-    Framebuffer Buffer(int width, int height, int samples) =>
-        _buffers.Find((width, height, samples))
-        ?? _buffers.Add((width, height, samples), new(_gl, width, height, samples));
+    Framebuffer Buffer(int width, int height, int samples, bool hasDepth = true) =>
+        _buffers.Find((width, height, samples, hasDepth))
+        ?? _buffers.Add((width, height, samples, hasDepth), new(_gl, width, height, samples, hasDepth));
 }

@@ -44,6 +44,8 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
         foreach (var call in list.Blended)
             if (call.Material.Texture is not null)
                 pictures.Of(call.Material);
+        foreach (var material in list.Standby)
+            pictures.Of(material);
     }
 
     /// <param name="heightInUnits">The picture's height on the canvas, by which outlines are sized.</param>

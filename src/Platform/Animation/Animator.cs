@@ -93,7 +93,15 @@ public sealed class Animator : Component
     /// <summary>Reads a trigger and clears it; for the condition of a transition.</summary>
     public bool TakeTrigger(string parameter) => _parameters.Remove(parameter);
 
-    protected override void Start() => Show();
+    /// <summary>Every state that has been added.</summary>
+    public IEnumerable<string> States => _states.Keys;
+
+    protected override void Start()
+    {
+        foreach (var motion in _states.Values)
+            Prepare(motion);
+        Show();
+    }
 
     protected override void Update()
     {
@@ -115,9 +123,19 @@ public sealed class Animator : Component
     Animator Add(string state, Motion motion)
     {
         _states[state] = motion;
+        if (HasStarted)
+            Prepare(motion);
         if (_motion is null || CurrentState == state)
             (CurrentState, _motion) = (state, motion);
         return this;
+    }
+
+    /// <summary>So that the first play of a state, an idle figure's stretch say, finds its joints already bound.</summary>
+    void Prepare(Motion motion)
+    {
+        Rig.Prepare(motion.Clip);
+        if (motion.Other is { } other)
+            Rig.Prepare(other);
     }
 
     float Mix(Motion motion) => motion.Parameter is null ? 0 : Math.Clamp(GetFloat(motion.Parameter), 0, 1);

@@ -4,8 +4,16 @@ namespace FirstMonth.Platform;
 sealed class Rig(Node root)
 {
     readonly Dictionary<string, Joint?> _byName = [];
-    readonly Dictionary<Clip, Joint?[]> _byTrack = [];
+    readonly Dictionary<Clip, Binding> _byTrack = [];
     readonly List<Joint> _joints = [];
+
+    /// <summary>Finds a clip's joints ahead of its first play, which then costs nothing new.</summary>
+    public void Prepare(Clip clip)
+    {
+        if (!_byTrack.ContainsKey(clip))
+            _byTrack[clip] = new([.. clip.Tracks.Select(track => Find(track.Joint))]);
+        _joints.EnsureCapacity(_byName.Count);
+    }
 
     /// <summary>Remembers the current pose as the one to fade from.</summary>
     public void Freeze()
@@ -16,8 +24,23 @@ sealed class Rig(Node root)
 
     public void Add(Clip clip, float time, float weight)
     {
-        if (!_byTrack.TryGetValue(clip, out var joints))
-            _byTrack[clip] = joints = Bind(clip);
+        if (!_byTrack.TryGetValue(clip, out var binding))
+        {
+            Prepare(clip);
+            binding = _byTrack[clip];
+        }
+        // A joint is moved from the first time that a clip of it plays; until then it is left as it is.
+        if (!binding.HasPlayed)
+        {
+            binding.HasPlayed = true;
+            foreach (var joint in binding.Joints)
+                if (joint is { IsMoved: false })
+                {
+                    joint.IsMoved = true;
+                    _joints.Add(joint);
+                }
+        }
+        var joints = binding.Joints;
         for (var i = 0; i < joints.Length && weight > 0; i++)
             if (joints[i] is { } joint)
                 joint.Sum[(int)clip.Tracks[i].Channel] += clip.Tracks[i].ValueAt(time) * weight;
@@ -35,15 +58,20 @@ sealed class Rig(Node root)
         }
     }
 
-    Joint?[] Bind(Clip clip) => [.. clip.Tracks.Select(track => Find(track.Joint))];
-
     Joint? Find(string name)
     {
         if (_byName.TryGetValue(name, out var joint))
             return joint;
         if ((name == "" ? root : root.Find(name)) is { } node)
-            _joints.Add(joint = new Joint(node));
+            joint = new Joint(node);
         return _byName[name] = joint;
+    }
+
+    /// <summary>The joints of a clip's tracks, in their order; null where the figure has no such joint.</summary>
+    sealed class Binding(Joint?[] joints)
+    {
+        public Joint?[] Joints => joints;
+        public bool HasPlayed { get; set; }
     }
 
     sealed class Joint(Node node)
@@ -55,6 +83,7 @@ sealed class Rig(Node root)
         public Vector3[] Sum { get; } = new Vector3[3];
         public Vector3[] Shown { get; } = new Vector3[3];
         public Vector3[] Frozen { get; } = new Vector3[3];
+        public bool IsMoved { get; set; }
 
         public void Pose()
         {

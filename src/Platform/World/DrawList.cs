@@ -15,6 +15,9 @@ public sealed class DrawList
     public List<DrawCall> Blended { get; } = [];
     public List<SurfaceCanvas> Surfaces { get; } = [];
 
+    /// <summary>Textures that are not drawn now but may be at any moment: made ahead, and kept while they are listed.</summary>
+    public List<Material> Standby { get; } = [];
+
     public void Gather(Node root, View view, Quality quality)
     {
         (View, Quality, Lighting) = (view, quality, Unlit);
@@ -22,6 +25,7 @@ public sealed class DrawList
         Solid.Clear();
         Blended.Clear();
         Surfaces.Clear();
+        Standby.Clear();
         Visit(root);
     }
 

@@ -3,13 +3,14 @@ using FirstMonth.Scenes.Figures;
 namespace FirstMonth.Scenes;
 
 /// <summary>A figure's eyes and mouth. The mouth runs over the atlases; the eyes blink and keep up with it.</summary>
-public sealed class Face : Component
+public sealed class Face : Drawable
 {
     const float BlinkSeconds = 0.12f;
 
     readonly Animator _animator;
     readonly List<FaceDecals> _faces;
     readonly MeshRenderer _mouth;
+    readonly List<Material> _standby = [];
     float _untilBlink = 1;
 
     internal Face(Look look, ModelDetail detail, Node head, Animator animator)
@@ -56,6 +57,18 @@ public sealed class Face : Component
         foreach (var face in _faces)
             face.Show(Shown, isBlinking: _untilBlink < 0);
     }
+
+    /// <summary>
+    /// Has a face that the figure may fall into by itself, while the player does nothing, drawn before it is needed and
+    /// kept while the figure is shown: its first showing would otherwise draw it in the middle of play.
+    /// </summary>
+    public void KeepReady(Expression expression)
+    {
+        foreach (var face in _faces)
+            _standby.AddRange(face.Standby(expression));
+    }
+
+    public override void Draw(DrawList list) => list.Standby.AddRange(_standby);
 
     protected override void Start()
     {

@@ -42,6 +42,7 @@ public sealed class Avatar
         );
         Node.Attach(new PlayerInitializer());
         Node.Attach(new Script { Steps = Fidget });
+        Figure.Face.KeepReady(Figures.Repertoire.FaceFor(Moves.IdleVariant1));
     }
 
     public Node Node { get; }

@@ -27,13 +27,22 @@ public sealed class MemoryWatch
         _months.Add(Weigh().Heap);
     }
 
-    /// <summary>The third morning's figures and the last one's, and the heap after each month when there were several.</summary>
+    /// <summary>
+    /// The third morning's figures and the last one's, what was resident each morning, and the heap after each month
+    /// when there were several.
+    /// </summary>
     public override string ToString()
     {
         var (third, last) = (_mornings[2], _mornings[^1]);
         var months = _months.Count > 1 ? " month_heap_mb=" + string.Join(",", _months.Select(Megabytes)) : "";
+        var mornings = string.Join(
+            ",",
+            _mornings.Select(morning =>
+                ((int)Math.Round(morning.Resident)).ToString(System.Globalization.CultureInfo.InvariantCulture)
+            )
+        );
         return FormattableString.Invariant(
-            $"heap_mb={third.Heap:F1}..{last.Heap:F1} rss_mb={third.Resident:F0}..{last.Resident:F0}{months}"
+            $"heap_mb={third.Heap:F1}..{last.Heap:F1} rss_mb={third.Resident:F0}..{last.Resident:F0} morning_rss_mb={mornings}{months}"
         );
     }
 

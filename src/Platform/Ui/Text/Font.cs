@@ -31,14 +31,16 @@ public sealed class Font
     }
 
     /// <summary>Unhinted, so that a text is as wide at every scale as it was measured.</summary>
-    internal SKFont AtSize(float size) =>
-        new(_typeface, size)
-        {
-            Subpixel = true,
-            LinearMetrics = true,
-            Hinting = SKFontHinting.None,
-            Edging = SKFontEdging.Antialias,
-        };
+    internal SKFont AtSize(float size) => Sized(new SKFont(), size);
+
+    /// <summary>Makes a kept font this one at a size, as <see cref="AtSize"/> would make it anew.</summary>
+    internal SKFont Sized(SKFont font, float size)
+    {
+        (font.Typeface, font.Size) = (_typeface, size);
+        (font.Subpixel, font.LinearMetrics) = (true, true);
+        (font.Hinting, font.Edging) = (SKFontHinting.None, SKFontEdging.Antialias);
+        return font;
+    }
 
     float Advance(char character)
     {

@@ -68,7 +68,12 @@ public sealed class Label(TextStyle style, string text = "") : Widget
         if (_typeset is { } last && _typesetText == text && (_typesetFor == maxWidth || FitsUnbroken(last, maxWidth)))
             return last;
         (_typesetText, _typesetFor) = (text, maxWidth);
-        return _typeset = Shrinks ? Shrunk(text, maxWidth) : new(text, style, maxWidth);
+        if (Shrinks)
+            return _typeset = Shrunk(text, maxWidth);
+        if (_typeset is not { } block)
+            return _typeset = new(text, style, maxWidth);
+        block.Set(text, maxWidth);
+        return block;
     }
 
     bool FitsUnbroken(TextBlock block, float maxWidth) =>

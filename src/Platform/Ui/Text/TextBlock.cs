@@ -8,9 +8,47 @@ public sealed class TextBlock : IRaster
     readonly TextStyle _style;
     readonly List<string> _lines = [];
 
+    // Kept for each thread that rasterises: a wrapper of Skia's is a managed object too.
+    [ThreadStatic]
+    static SKPaint? t_paint;
+
+    [ThreadStatic]
+    static SKFont? t_font;
+
     public TextBlock(string text, TextStyle style, float maxWidth)
     {
         _style = style;
+        Set(text, maxWidth);
+    }
+
+    public Vector2 Size { get; private set; }
+
+    /// <inheritdoc/>
+    public int Version { get; private set; }
+
+    /// <summary>Where each line's letters are, in the block's own units.</summary>
+    public IEnumerable<Rect> Lines =>
+        _lines.Select(
+            (line, i) =>
+                new Rect((Size.X - WidthOf(line)) * (int)_style.Align / 2, i * LineHeight, WidthOf(line), LineHeight)
+        );
+
+    /// <summary>A paragraph was broken into lines; unbroken, the text would come out the same at any greater width.</summary>
+    public bool IsWrapped { get; private set; }
+
+    /// <summary>Room round the lines for the outline and for letters that lean out.</summary>
+    public float Bleed => MathF.Ceiling(_style.Outline + _style.Size * 0.15f);
+
+    float LineHeight => _style.Size * _style.LineHeight;
+
+    /// <summary>
+    /// Breaks another text in this block's style, in place: a label whose words change every minute, like the clock's,
+    /// keeps its block and its texture.
+    /// </summary>
+    public void Set(string text, float maxWidth)
+    {
+        _lines.Clear();
+        IsWrapped = false;
         if (!text.Contains('\n') && WidthOf(text) <= maxWidth + 0.01f)
             _lines.Add(text);
         else
@@ -26,24 +64,8 @@ public sealed class TextBlock : IRaster
         foreach (var line in _lines)
             widest = Math.Max(widest, WidthOf(line));
         Size = new(widest, _lines.Count * LineHeight);
+        Version++;
     }
-
-    public Vector2 Size { get; }
-
-    /// <summary>Where each line's letters are, in the block's own units.</summary>
-    public IEnumerable<Rect> Lines =>
-        _lines.Select(
-            (line, i) =>
-                new Rect((Size.X - WidthOf(line)) * (int)_style.Align / 2, i * LineHeight, WidthOf(line), LineHeight)
-        );
-
-    /// <summary>A paragraph was broken into lines; unbroken, the text would come out the same at any greater width.</summary>
-    public bool IsWrapped { get; }
-
-    /// <summary>Room round the lines for the outline and for letters that lean out.</summary>
-    public float Bleed => MathF.Ceiling(_style.Outline + _style.Size * 0.15f);
-
-    float LineHeight => _style.Size * _style.LineHeight;
 
     public Pixels Rasterize(int width, int height) =>
         Pixels.Draw(width, height, canvas => ((IRaster)this).Draw(canvas, width, height));
@@ -52,7 +74,7 @@ public sealed class TextBlock : IRaster
     {
         canvas.Scale(width / (Size.X + 2 * Bleed), height / (Size.Y + 2 * Bleed));
         canvas.Translate(Bleed, Bleed);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        var paint = t_paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (_style.Outline > 0)
         {
             var rim = _style.OutlineColor;
@@ -66,12 +88,12 @@ public sealed class TextBlock : IRaster
 
     void DrawLines(SKCanvas canvas, SKPaint paint)
     {
-        using var font = _style.Font.AtSize(_style.Size);
+        var font = _style.Font.Sized(t_font ??= new SKFont(), _style.Size);
         var baseline = (LineHeight + font.Metrics.CapHeight) / 2;
         for (var i = 0; i < _lines.Count; i++)
         {
             var x = (Size.X - WidthOf(_lines[i])) * (int)_style.Align / 2;
-            canvas.DrawText(_lines[i], x, baseline + i * LineHeight, SKTextAlign.Left, font, paint);
+            SkiaText.Draw(canvas, _lines[i], x, baseline + i * LineHeight, font, paint);
         }
     }
 

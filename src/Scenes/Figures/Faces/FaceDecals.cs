@@ -27,6 +27,14 @@ sealed class FaceDecals
 
     public Material Atlas(Sprite mouths) => Decal(mouths, 384, cell: 0.5f);
 
+    /// <summary>What <see cref="Show"/> would put on the patches for an expression, to be made ahead.</summary>
+    public IEnumerable<Material> Standby(Expression expression) =>
+        [
+            Decal(_art.Eyes(expression), 512, cell: 1),
+            Decal(_art.Eyes(expression, isBlinking: true), 512, cell: 1),
+            Atlas(_art.Talking(expression)),
+        ];
+
     public void Show(Expression expression, bool isBlinking) =>
         (_eyes.Texture, Talking.Texture) = (_art.Eyes(expression, isBlinking), _art.Talking(expression));
 
