@@ -40,22 +40,31 @@ sealed unsafe class GpuTexture : IGpuResource
     /// A software driver makes mipmaps by drawing, and compiles a new shader for that at many a size: a tenth of a
     /// second each time. Halving on the CPU costs next to nothing.
     /// </remarks>
-    public void MakeMipmaps(Pixels? pixels)
+    public void MakeMipmaps(Pixels? pixels) => SetMipmaps(Mipmaps(pixels ?? Read()));
+
+    /// <param name="levels">From <see cref="Mipmaps"/>: the first is the texture's own, and is not sent again.</param>
+    public void SetMipmaps(IReadOnlyList<Pixels> levels)
     {
         Bind();
-        var level = pixels ?? Read();
-        for (var i = 1; level.Width > 1 || level.Height > 1; i++)
-        {
-            level = level.Halved();
-            Upload(i, level.Width, level.Height, level.Rgba);
-        }
+        for (var i = 1; i < levels.Count; i++)
+            Upload(i, levels[i].Width, levels[i].Height, levels[i].Rgba);
         _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+    }
+
+    /// <summary>The picture followed by each of its halvings, down to a pixel; on any thread.</summary>
+    public static List<Pixels> Mipmaps(Pixels pixels)
+    {
+        List<Pixels> levels = [pixels];
+        for (var level = pixels; level.Width > 1 || level.Height > 1; )
+            levels.Add(level = level.Halved());
+        return levels;
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
 
     Pixels Read()
     {
+        Bind();
         var rgba = new byte[4 * Width * Height];
         fixed (byte* pixels = rgba)
             _gl.GetTexImage(Target, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
