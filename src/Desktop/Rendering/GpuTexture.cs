@@ -38,9 +38,20 @@ sealed unsafe class GpuTexture : IGpuResource
     /// <param name="pixels">What the texture was made of, or null to read it back.</param>
     /// <remarks>
     /// A software driver makes mipmaps by drawing, and compiles a new shader for that at many a size: a tenth of a
-    /// second each time. Halving on the CPU costs next to nothing.
+    /// second each time. Halving on the CPU costs next to nothing, and is done a level at a time so that a picture that
+    /// changes during play, a screen's clock say, keeps nothing but the levels.
     /// </remarks>
-    public void MakeMipmaps(Pixels? pixels) => SetMipmaps(Mipmaps(pixels ?? Read()));
+    public void MakeMipmaps(Pixels? pixels)
+    {
+        var level = pixels ?? Read();
+        Bind();
+        for (var i = 1; level.Width > 1 || level.Height > 1; i++)
+        {
+            level = level.Halved();
+            Upload(i, level.Width, level.Height, level.Rgba);
+        }
+        UseMipmaps();
+    }
 
     /// <param name="levels">From <see cref="Mipmaps"/>: the first is the texture's own, and is not sent again.</param>
     public void SetMipmaps(IReadOnlyList<Pixels> levels)
@@ -48,7 +59,7 @@ sealed unsafe class GpuTexture : IGpuResource
         Bind();
         for (var i = 1; i < levels.Count; i++)
             Upload(i, levels[i].Width, levels[i].Height, levels[i].Rgba);
-        _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        UseMipmaps();
     }
 
     /// <summary>The picture followed by each of its halvings, down to a pixel; on any thread.</summary>
@@ -61,6 +72,9 @@ sealed unsafe class GpuTexture : IGpuResource
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
+
+    void UseMipmaps() =>
+        _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
 
     Pixels Read()
     {
