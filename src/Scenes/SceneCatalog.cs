@@ -42,6 +42,9 @@ public static class SceneCatalog
 
     public static IEnumerable<int> Indices => All.Select(scene => scene.Index);
 
+    /// <summary>The pointer of every scene.</summary>
+    public static SvgSprite Pointer => Sprite.Load("cursor");
+
     public static void Register(Engine engine, GameEvents events)
     {
         foreach (var (index, kind, build) in All)
@@ -60,7 +63,7 @@ public static class SceneCatalog
         );
 
         // In every scene, because the mouse game ends with the system's own pointer.
-        scene.Add(new StartCursorDefault { cursorTexture = Sprite.Load("cursor") });
+        scene.Add(new StartCursorDefault { cursorTexture = Pointer });
         return scene;
     }
 }

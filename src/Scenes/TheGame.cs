@@ -6,6 +6,10 @@ public static class TheGame
     /// <summary>A game whose first scene loads at its first step.</summary>
     public static Engine Create(EngineOptions options)
     {
+        // The first picture to be read also readies the code that reads them all, which takes several times as long
+        // as the reading. The pointer is needed first, and is read on another core while the content and the first
+        // scene are.
+        _ = Task.Run(SceneCatalog.Pointer.Read);
         var engine = new Engine(options with { Texts = GameContent.Shared.Texts });
         var events = new GameEvents();
         engine.Scenes.Kept.Add(GameRoot.Build(engine, new ApplicantArt()));

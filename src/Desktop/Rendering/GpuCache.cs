@@ -25,6 +25,8 @@ sealed class GpuCache<TKey, TValue>(int keptFrames = 1800)
         return entry.Value;
     }
 
+    public bool Has(TKey key) => _entries.ContainsKey(key);
+
     public TValue Add(TKey key, TValue value)
     {
         _entries.Add(key, (value, _frame));

@@ -41,18 +41,37 @@ sealed unsafe class GpuTexture : IGpuResource
     /// <param name="pixels">What the texture was made of, or null to read it back.</param>
     /// <remarks>
     /// A software driver makes mipmaps by drawing, and compiles a new shader for that at many a size: a tenth of a
-    /// second each time. Halving on the CPU costs next to nothing.
+    /// second each time. Halving on the CPU costs next to nothing, and is done a level at a time so that a picture that
+    /// changes during play, a screen's clock say, keeps nothing but the levels.
     /// </remarks>
     public void MakeMipmaps(Pixels? pixels)
     {
-        Bind();
         var level = pixels ?? Read();
+        Bind();
         for (var i = 1; level.Width > 1 || level.Height > 1; i++)
         {
             level = level.Halved();
             Upload(i, level.Width, level.Height, level.Rgba);
         }
-        _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        UseMipmaps();
+    }
+
+    /// <param name="levels">From <see cref="Mipmaps"/>: the first is the texture's own, and is not sent again.</param>
+    public void SetMipmaps(IReadOnlyList<Pixels> levels)
+    {
+        Bind();
+        for (var i = 1; i < levels.Count; i++)
+            Upload(i, levels[i].Width, levels[i].Height, levels[i].Rgba);
+        UseMipmaps();
+    }
+
+    /// <summary>The picture followed by each of its halvings, down to a pixel; on any thread.</summary>
+    public static List<Pixels> Mipmaps(Pixels pixels)
+    {
+        List<Pixels> levels = [pixels];
+        for (var level = pixels; level.Width > 1 || level.Height > 1; )
+            levels.Add(level = level.Halved());
+        return levels;
     }
 
     /// <summary>Makes the texture another size, with pixels to match; for a texture without mipmaps.</summary>
@@ -87,8 +106,12 @@ sealed unsafe class GpuTexture : IGpuResource
 
     public void Dispose() => _gl.DeleteTexture(Handle);
 
+    void UseMipmaps() =>
+        _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+
     Pixels Read()
     {
+        Bind();
         var rgba = new byte[4 * Width * Height];
         fixed (byte* pixels = rgba)
             _gl.GetTexImage(Target, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);

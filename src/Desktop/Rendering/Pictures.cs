@@ -7,9 +7,13 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
 {
     const int LargestSide = 4096;
 
+    /// <summary>How much a batch drawn ahead may hold at once, so that a scene of large pictures does not hold them all.</summary>
+    const long AheadBatchBytes = 16 << 20;
+
     readonly GpuCache<(IPicture, int, int, bool), GpuTexture> _textures = new();
     readonly HashSet<GpuTexture> _renderedThisFrame = [];
     readonly RasterScratch _scratch = new();
+    readonly HashSet<(IPicture, int, int, bool)> _wanted = [];
 
     public GpuTexture Of(Material material)
     {
@@ -22,10 +26,10 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     /// <param name="size">In canvas units; <paramref name="scale"/> is the pixels to each.</param>
     public GpuTexture Of(IPicture picture, Vector2 size, float scale, bool inWorld)
     {
-        var (width, height) = (Side(size.X * scale), Side(size.Y * scale));
-        var key = (picture, width, height, inWorld);
+        var key = Key(picture, size, scale, inWorld);
+        var (_, width, height, _) = key;
         // A texture in the world keeps its pixels a little longer, to halve them into its mipmaps.
-        var mipmapped = inWorld && picture is not Stage;
+        var mipmapped = IsMipmapped(key);
         var version = (picture as IRaster)?.Version ?? 0;
         if (_textures.Find(key) is not { } texture)
         {
@@ -43,6 +47,51 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
         if (picture is Stage stage && _renderedThisFrame.Add(texture))
             renderStage(stage, texture, size.Y);
         return texture;
+    }
+
+    /// <summary>Notes a picture that this frame will ask for, for <see cref="DrawWanted"/>.</summary>
+    public void Want(Material material)
+    {
+        if (material.Texture is IRaster and IPicture picture)
+            Want(picture, material.Texture.Size, material.TextureWidth / material.Texture.Size.X, inWorld: true);
+    }
+
+    /// <inheritdoc cref="Want(Material)"/>
+    public void Want(IPicture picture, Vector2 size, float scale, bool inWorld)
+    {
+        if (picture is IRaster && Key(picture, size, scale, inWorld) is var key && !_textures.Has(key))
+            _wanted.Add(key);
+    }
+
+    /// <summary>
+    /// The first frame of a scene shows dozens of new pictures, and drawing them one after another is much of its
+    /// load: they are drawn side by side on every core, with their mipmaps, and only sent to the GPU here.
+    /// </summary>
+    public void DrawWanted()
+    {
+        if (_wanted.Count == 0)
+            return;
+        var keys = _wanted.ToArray();
+        var drawn = new IReadOnlyList<Pixels>?[keys.Length];
+        for (var start = 0; start < keys.Length; )
+        {
+            var end = EndOfBatch(keys, start);
+            Parallel.For(start, end, i =>
+            {
+                // One that cannot be drawn is left for Of, which reports it as any other fault of the frame.
+                try
+                {
+                    drawn[i] = Levels(keys[i]);
+                }
+                catch (Exception) { }
+            });
+            for (var i = start; i < end; i++)
+                if (drawn[i] is { } levels)
+                    _textures.Add(keys[i], Uploaded(levels)).Version = ((IRaster)keys[i].Item1).Version;
+            Array.Clear(drawn, start, end - start);
+            start = end;
+        }
+        _wanted.Clear();
     }
 
     public void EndFrame(bool keepOnlyUsed)
@@ -106,6 +155,37 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
         else
             texture.Resize(width, height, raster.Rasterize(width, height).Rgba, width);
     }
+
+    GpuTexture Uploaded(IReadOnlyList<Pixels> levels)
+    {
+        var texture = new GpuTexture(gl, levels[0].Width, levels[0].Height, levels[0].Rgba);
+        if (levels.Count > 1)
+            texture.SetMipmaps(levels);
+        return texture;
+    }
+
+    /// <summary>The picture drawn at its size, then its mipmaps if it has any; on any thread.</summary>
+    static IReadOnlyList<Pixels> Levels((IPicture Picture, int Width, int Height, bool) key)
+    {
+        var pixels = ((IRaster)key.Picture).Rasterize(key.Width, key.Height);
+        return IsMipmapped(key) ? GpuTexture.Mipmaps(pixels) : [pixels];
+    }
+
+    static bool IsMipmapped((IPicture Picture, int, int, bool InWorld) key) => key.InWorld && key.Picture is not Stage;
+
+    /// <summary>After the first picture, as many more as fit in a batch.</summary>
+    static int EndOfBatch((IPicture, int, int, bool)[] keys, int start)
+    {
+        var (end, bytes) = (start + 1, Bytes(keys[start]));
+        while (end < keys.Length && (bytes += Bytes(keys[end])) <= AheadBatchBytes)
+            end++;
+        return end;
+    }
+
+    static long Bytes((IPicture, int Width, int Height, bool) key) => 4L * key.Width * key.Height;
+
+    static (IPicture, int, int, bool) Key(IPicture picture, Vector2 size, float scale, bool inWorld) =>
+        (picture, Side(size.X * scale), Side(size.Y * scale), inWorld);
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
 }

@@ -45,6 +45,10 @@ sealed class Renderer
 
         var canvases = engine.Canvases;
         _scene.Gather(engine.Scenes.Root, engine.MainCamera.View, _quality);
+        for (var i = 0; i < canvases.Count; i++)
+            _ui.Paint(canvases[i]);
+        if (_sceneShown != engine.Scenes.Active)
+            DrawPicturesAhead(canvases);
         _world.Prepare(_scene);
         for (var i = 0; i < canvases.Count; i++)
             _ui.Prepare(canvases[i]);
@@ -74,6 +78,15 @@ sealed class Renderer
         for (var alpha = 3; alpha < pixels.Rgba.Length; alpha += 4)
             pixels.Rgba[alpha] = byte.MaxValue;
         return pixels;
+    }
+
+    /// <summary>Only for the first frame of a scene, which brings most of its pictures at once.</summary>
+    void DrawPicturesAhead(CanvasStack canvases)
+    {
+        _world.WantPictures(_scene);
+        for (var i = 0; i < canvases.Count; i++)
+            _ui.WantPictures(canvases[i]);
+        _pictures.DrawWanted();
     }
 
     void DrawScene(Target picture)

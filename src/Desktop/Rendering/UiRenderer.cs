@@ -34,14 +34,32 @@ sealed class UiRenderer(GL gl, Pictures pictures)
     /// <summary>Pixels to a unit of the screen.</summary>
     public float Scale { get; set; } = 1;
 
-    /// <inheritdoc cref="WorldRenderer.Prepare"/>
-    public void Prepare(Canvas canvas)
+    /// <summary>Paints the canvas; its textures are made by <see cref="Prepare"/> once every canvas is painted.</summary>
+    public void Paint(Canvas canvas)
     {
         _painter.Paint(canvas);
         var start = _quads.Count;
         foreach (var quad in _painter.Quads)
-            _quads.Add((quad, TextureOf(quad, canvas)));
+            _quads.Add((quad, null));
         _painted[canvas] = (start, _quads.Count - start);
+    }
+
+    /// <summary>Notes the pictures of a painted canvas, for them to be drawn ahead.</summary>
+    public void WantPictures(Canvas canvas)
+    {
+        var (start, count) = _painted[canvas];
+        for (var i = start; i < start + count; i++)
+            if (_quads[i].Quad is { Picture: { } picture } quad)
+                pictures.Want(picture, quad.Rect.Size, ScaleOf(canvas) * quad.State.Sharpness, canvas is SurfaceCanvas);
+    }
+
+    /// <inheritdoc cref="WorldRenderer.Prepare"/>
+    public void Prepare(Canvas canvas)
+    {
+        var (start, count) = _painted[canvas];
+        for (var i = start; i < start + count; i++)
+            if (_quads[i].Quad.Picture is not null)
+                _quads[i] = (_quads[i].Quad, TextureOf(_quads[i].Quad, canvas));
     }
 
     public void EndFrame()
@@ -85,6 +103,7 @@ sealed class UiRenderer(GL gl, Pictures pictures)
         gl.BindVertexArray(_noVertices);
         if (!_painted.TryGetValue(canvas, out var painted))
         {
+            Paint(canvas);
             Prepare(canvas);
             painted = _painted[canvas];
         }

@@ -35,6 +35,15 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
 
     bool HasShadows => _list is { Quality: > Quality.Low, Lighting.ShadowRadius: > 0 };
 
+    /// <summary>Notes the pictures of the list's materials, for them to be drawn ahead.</summary>
+    public void WantPictures(DrawList list)
+    {
+        foreach (var call in list.Solid)
+            pictures.Want(call.Material);
+        foreach (var call in list.Blended)
+            pictures.Want(call.Material);
+    }
+
     /// <summary>Makes the list's meshes and textures; this may render other worlds, so it comes before any drawing.</summary>
     public void Prepare(DrawList list)
     {

@@ -31,7 +31,9 @@ public sealed class NavMesh
         _walkable = new Outline((Polygon)largest);
         _sight = new Outline((Polygon)largest.Buffer(Slack, mitred));
         _corners = [.. _walkable.Points];
-        _neighbours = [.. _corners.Select(CornersSeenFrom)];
+        // Every pair of corners is looked at, which for a furnished room is most of the work: each corner on a core.
+        _neighbours = new int[_corners.Length][];
+        Parallel.For(0, _corners.Length, i => _neighbours[i] = CornersSeenFrom(_corners[i]));
     }
 
     /// <summary>The one mesh of this name, so that a room entered again is not worked out again.</summary>

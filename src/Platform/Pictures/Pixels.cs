@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace FirstMonth.Platform;
@@ -37,13 +38,24 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
         return new(width, height, rgba);
     }
 
+    /// <summary>Straight into the array that is kept, which a bitmap of Skia's own would have to be copied into.</summary>
     internal static Pixels Draw(int width, int height, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(Format(width, height));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        draw(canvas);
-        return new(width, height, bitmap.Bytes);
+        var rgba = new byte[4 * width * height];
+        var pinned = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            using var bitmap = new SKBitmap();
+            if (!bitmap.InstallPixels(Format(width, height), pinned.AddrOfPinnedObject(), 4 * width))
+                throw new InvalidOperationException($"A picture of {width}×{height} cannot be drawn.");
+            using var canvas = new SKCanvas(bitmap);
+            draw(canvas);
+        }
+        finally
+        {
+            pinned.Free();
+        }
+        return new(width, height, rgba);
     }
 
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

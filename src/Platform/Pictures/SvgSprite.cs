@@ -17,6 +17,9 @@ public sealed partial class SvgSprite(string name, string svg) : Sprite, IRaster
     public override void Paint(Painter painter, Rect rect, Color tint, float radius) =>
         painter.Picture(this, rect, tint, radius);
 
+    /// <summary>Reads the markup now, on any thread, rather than at the first drawing.</summary>
+    public void Read() => _ = _picture.Value;
+
     /// <remarks>Pictures may be drawn on several threads at once.</remarks>
     public Pixels Rasterize(int width, int height) =>
         Pixels.Draw(width, height, canvas => ((IRaster)this).Draw(canvas, width, height));

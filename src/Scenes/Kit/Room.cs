@@ -28,10 +28,10 @@ public sealed class Room(Scene scene, string name, Rect floor)
     public Rect Floor => floor;
 
     /// <summary>Where the furniture stands, seats left out: see <see cref="FloorWithSeats"/>.</summary>
-    public IReadOnlyList<Rect> Obstacles => field ??= [.. _solids.SelectMany(Footprint), .. _kept];
+    public IReadOnlyList<Rect> Obstacles => field ??= [.. WhereTheyStand(_solids), .. _kept];
 
     /// <summary>Where the seats stand.</summary>
-    public IReadOnlyList<Rect> Seats => field ??= [.. _seats.SelectMany(Footprint)];
+    public IReadOnlyList<Rect> Seats => field ??= [.. WhereTheyStand(_seats)];
 
     /// <summary>Places a prop, which nobody walks through. Props are modelled facing the camera, which is -z.</summary>
     public void Put(Action<MeshBuilder> prop, Vector3 at, float yaw = 0) => _solids.Add(Furnish(prop, at, yaw));
@@ -106,5 +106,7 @@ public sealed class Room(Scene scene, string name, Rect floor)
         return Placed;
     }
 
-    static List<Rect> Footprint(Action<MeshBuilder> prop) => Footprints.Of(prop, StepHeight, HeadHeight);
+    /// <summary>Each prop is modelled to find where it stands, which for a furnished room is worth a core each.</summary>
+    static IEnumerable<Rect> WhereTheyStand(List<Action<MeshBuilder>> props) =>
+        props.AsParallel().AsOrdered().SelectMany(prop => Footprints.Of(prop, StepHeight, HeadHeight));
 }
