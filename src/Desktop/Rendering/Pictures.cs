@@ -5,15 +5,13 @@ namespace FirstMonth.Desktop;
 /// <summary>Textures of pictures, each made at the size at which it is shown and kept while it is in use.</summary>
 sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
 {
-    const int LargestSide = 4096;
-
     /// <summary>How much a batch drawn ahead may hold at once, so that a scene of large pictures does not hold them all.</summary>
     const long AheadBatchBytes = 16 << 20;
 
-    readonly GpuCache<(IPicture, int, int, bool), GpuTexture> _textures = new();
+    readonly GpuCache<PictureKey, GpuTexture> _textures = new();
     readonly HashSet<GpuTexture> _renderedThisFrame = [];
     readonly RasterScratch _scratch = new();
-    readonly HashSet<(IPicture, int, int, bool)> _wanted = [];
+    readonly HashSet<PictureKey> _wanted = [];
 
     public GpuTexture Of(Material material)
     {
@@ -26,10 +24,10 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     /// <param name="size">In canvas units; <paramref name="scale"/> is the pixels to each.</param>
     public GpuTexture Of(IPicture picture, Vector2 size, float scale, bool inWorld)
     {
-        var key = Key(picture, size, scale, inWorld);
+        var key = PictureKey.Of(picture, size, scale, inWorld);
         var (_, width, height, _) = key;
         // A texture in the world keeps its pixels a little longer, to halve them into its mipmaps.
-        var mipmapped = IsMipmapped(key);
+        var mipmapped = key.IsMipmapped;
         var version = (picture as IRaster)?.Version ?? 0;
         if (_textures.Find(key) is not { } texture)
         {
@@ -59,7 +57,7 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     /// <inheritdoc cref="Want(Material)"/>
     public void Want(IPicture picture, Vector2 size, float scale, bool inWorld)
     {
-        if (picture is IRaster && Key(picture, size, scale, inWorld) is var key && !_textures.Has(key))
+        if (picture is IRaster && PictureKey.Of(picture, size, scale, inWorld) is var key && !_textures.Has(key))
             _wanted.Add(key);
     }
 
@@ -87,7 +85,7 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
             });
             for (var i = start; i < end; i++)
                 if (drawn[i] is { } levels)
-                    _textures.Add(keys[i], Uploaded(levels)).Version = ((IRaster)keys[i].Item1).Version;
+                    _textures.Add(keys[i], Uploaded(levels)).Version = ((IRaster)keys[i].Picture).Version;
             Array.Clear(drawn, start, end - start);
             start = end;
         }
@@ -115,18 +113,19 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     /// A picture that changed, as a label does when its words do, takes over the texture of what it showed before if
     /// nothing shows that any more, even at another size: the clock's minutes come in several widths.
     /// </summary>
-    GpuTexture? TakeOver((IPicture, int, int, bool) key, IRaster raster)
+    GpuTexture? TakeOver(PictureKey key, IRaster raster)
     {
         if (
             !_textures.FindKey(
                 raster,
-                static (old, texture, raster) => old.Item1 == raster && !old.Item4 && texture.Version != raster.Version,
+                static (old, texture, raster) =>
+                    old.Picture == raster && !old.InWorld && texture.Version != raster.Version,
                 out var stale
             )
         )
             return null;
-        return _textures.Move(stale, key, (this, raster, key.Item2, key.Item3), static (texture, made) =>
-            made.Item1.Redraw(texture, made.raster, made.Item3, made.Item4)
+        return _textures.Move(stale, key, (Pictures: this, Raster: raster, Key: key), static (texture, made) =>
+            made.Pictures.Redraw(texture, made.Raster, made.Key.Width, made.Key.Height)
         );
     }
 
@@ -165,27 +164,35 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     }
 
     /// <summary>The picture drawn at its size, then its mipmaps if it has any; on any thread.</summary>
-    static IReadOnlyList<Pixels> Levels((IPicture Picture, int Width, int Height, bool) key)
+    static IReadOnlyList<Pixels> Levels(PictureKey key)
     {
         var pixels = ((IRaster)key.Picture).Rasterize(key.Width, key.Height);
-        return IsMipmapped(key) ? GpuTexture.Mipmaps(pixels) : [pixels];
+        return key.IsMipmapped ? GpuTexture.Mipmaps(pixels) : [pixels];
     }
 
-    static bool IsMipmapped((IPicture Picture, int, int, bool InWorld) key) => key.InWorld && key.Picture is not Stage;
-
     /// <summary>After the first picture, as many more as fit in a batch.</summary>
-    static int EndOfBatch((IPicture, int, int, bool)[] keys, int start)
+    static int EndOfBatch(PictureKey[] keys, int start)
     {
-        var (end, bytes) = (start + 1, Bytes(keys[start]));
-        while (end < keys.Length && (bytes += Bytes(keys[end])) <= AheadBatchBytes)
+        var (end, bytes) = (start + 1, keys[start].Bytes);
+        while (end < keys.Length && (bytes += keys[end].Bytes) <= AheadBatchBytes)
             end++;
         return end;
     }
 
-    static long Bytes((IPicture, int Width, int Height, bool) key) => 4L * key.Width * key.Height;
+    /// <summary>A picture at the size in pixels at which it is drawn, on a canvas or in the world.</summary>
+    readonly record struct PictureKey(IPicture Picture, int Width, int Height, bool InWorld)
+    {
+        const int LargestSide = 4096;
 
-    static (IPicture, int, int, bool) Key(IPicture picture, Vector2 size, float scale, bool inWorld) =>
-        (picture, Side(size.X * scale), Side(size.Y * scale), inWorld);
+        /// <param name="size">In canvas units; <paramref name="scale"/> is the pixels to each.</param>
+        public static PictureKey Of(IPicture picture, Vector2 size, float scale, bool inWorld) =>
+            new(picture, Side(size.X * scale), Side(size.Y * scale), inWorld);
 
-    static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
+        /// <summary>Seen in the world, it may be seen from far away; a stage is drawn again every frame.</summary>
+        public bool IsMipmapped => InWorld && Picture is not Stage;
+
+        public long Bytes => 4L * Width * Height;
+
+        static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
+    }
 }

@@ -45,9 +45,11 @@ sealed class Renderer
 
         var canvases = engine.Canvases;
         _scene.Gather(engine.Scenes.Root, engine.MainCamera.View, _quality);
+        IsNewScene = _sceneShown != engine.Scenes.Active;
+        _sceneShown = engine.Scenes.Active;
         for (var i = 0; i < canvases.Count; i++)
             _ui.Paint(canvases[i]);
-        if (_sceneShown != engine.Scenes.Active)
+        if (IsNewScene)
             DrawPicturesAhead(canvases);
         _world.Prepare(_scene);
         for (var i = 0; i < canvases.Count; i++)
@@ -62,8 +64,6 @@ sealed class Renderer
                 _ui.DrawOnScreen(canvases[i]);
 
         // The first frame of a scene draws all that it shows at once; what the last scene alone needed can go.
-        IsNewScene = _sceneShown != engine.Scenes.Active;
-        _sceneShown = engine.Scenes.Active;
         _world.EndFrame(IsNewScene);
         _ui.EndFrame();
         _pictures.EndFrame(IsNewScene);

@@ -42,6 +42,8 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
             pictures.Want(call.Material);
         foreach (var call in list.Blended)
             pictures.Want(call.Material);
+        foreach (var material in list.Standby)
+            pictures.Want(material);
     }
 
     /// <summary>Makes the list's meshes and textures; this may render other worlds, so it comes before any drawing.</summary>
