@@ -1,3 +1,4 @@
+using System.Threading;
 using Silk.NET.OpenGL;
 
 namespace FirstMonth.Desktop;
@@ -41,12 +42,38 @@ sealed class Renderer
             Height = Math.Max(1, (int)MathF.Round(viewport.Height * window.Height)),
         };
         _quality = engine.Display.Quality;
-        _ui.Scale = picture.Height / Canvas.ScreenSize.Y;
-
-        var canvases = engine.Canvases;
         _scene.Gather(engine.Scenes.Root, engine.MainCamera.View, _quality);
         IsNewScene = _sceneShown != engine.Scenes.Active;
         _sceneShown = engine.Scenes.Active;
+        Draw(engine.Canvases, window, picture);
+    }
+
+    /// <summary>
+    /// Draws small worlds of each kind, with canvases of each kind of quad, so that the driver makes what every kind of
+    /// drawing needs now: it does so the first time that it is asked, and that was half of the first frame. It uses
+    /// nothing of a game, so it can be done on another thread while the game is read and its first scene built, as
+    /// long as nothing else draws meanwhile. High quality, the first choice, comes first; what is not done by the
+    /// time the game draws is left for the driver to make when it is needed, as before.
+    /// </summary>
+    /// <param name="window">A corner of the window; its size is not a power of two, as the window's is not.</param>
+    public void Rehearse(Target window, CancellationToken drawing)
+    {
+        var rehearsal = new Rehearsal();
+        foreach (var quality in (ReadOnlySpan<Quality>)[Quality.High, Quality.Low])
+        foreach (var world in rehearsal.Worlds)
+        {
+            if (drawing.IsCancellationRequested)
+                return;
+            _quality = quality;
+            _scene.Gather(world, world.View, quality);
+            Draw(rehearsal.Canvases, window, window);
+            _gl.Finish();
+        }
+    }
+
+    void Draw(IReadOnlyList<Canvas> canvases, Target window, Target picture)
+    {
+        _ui.Scale = picture.Height / Canvas.ScreenSize.Y;
         for (var i = 0; i < canvases.Count; i++)
             _ui.Paint(canvases[i]);
         if (IsNewScene)
@@ -81,7 +108,7 @@ sealed class Renderer
     }
 
     /// <summary>Only for the first frame of a scene, which brings most of its pictures at once.</summary>
-    void DrawPicturesAhead(CanvasStack canvases)
+    void DrawPicturesAhead(IReadOnlyList<Canvas> canvases)
     {
         _world.WantPictures(_scene);
         for (var i = 0; i < canvases.Count; i++)

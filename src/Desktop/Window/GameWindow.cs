@@ -1,3 +1,4 @@
+using System.Threading;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -18,6 +19,11 @@ public sealed unsafe class GameWindow : IDisposable
     SvgSprite? _shownCursor;
     SDL_Cursor* _cursor;
     int _modeRequests;
+    const int RehearsalWidth = 100;
+    const int RehearsalHeight = 60;
+
+    Task? _rehearsal;
+    readonly CancellationTokenSource _drawing = new();
 
     /// <param name="isHidden">For taking pictures only.</param>
     public GameWindow(bool vsync = true, bool isHidden = false)
@@ -62,6 +68,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _renderer = new(_gl);
+        // The context goes to another core for the rehearsal, and comes back before anything is drawn.
+        SDL_GL_MakeCurrent(_window, null);
+        _rehearsal = Task.Run(Rehearse);
     }
 
     /// <summary>
@@ -85,6 +94,37 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    void Rehearse()
+    {
+        if (!SDL_GL_MakeCurrent(_window, _context))
+            return;
+        try
+        {
+            _renderer.Rehearse(new(0, 0, 0, RehearsalWidth, RehearsalHeight), _drawing.Token);
+        }
+        finally
+        {
+            SDL_GL_MakeCurrent(_window, null);
+        }
+    }
+
+    /// <summary>Before the first drawing of this thread's; a rehearsal that failed is reported there.</summary>
+    void EndRehearsal()
+    {
+        if (_rehearsal is not { } rehearsal)
+            return;
+        _rehearsal = null;
+        _drawing.Cancel();
+        try
+        {
+            rehearsal.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            SDL_GL_MakeCurrent(_window, _context);
+        }
+    }
+
     public void SetIcon(Pixels icon) => WithSurface(icon, surface => SDL_SetWindowIcon(_window, (SDL_Surface*)surface));
 
     /// <summary>Hands the game its input and the window's size, and carries out its wishes for the window.</summary>
@@ -102,6 +142,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present(Engine engine)
     {
+        EndRehearsal();
         _renderer.Render(engine, new(0, 0, 0, (int)engine.Display.Size.X, (int)engine.Display.Size.Y));
         SDL_GL_SwapWindow(_window);
         if (!_renderer.IsNewScene)
@@ -112,14 +153,22 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Waits until everything asked for has really been drawn; for timing.</summary>
-    public void Finish() => _gl.Finish();
+    public void Finish()
+    {
+        EndRehearsal();
+        _gl.Finish();
+    }
 
     /// <summary>The game's picture at the size of its <see cref="Display"/>, whatever the window's own.</summary>
-    public Pixels Capture(Engine engine) =>
-        _renderer.Capture(engine, (int)engine.Display.Size.X, (int)engine.Display.Size.Y);
+    public Pixels Capture(Engine engine)
+    {
+        EndRehearsal();
+        return _renderer.Capture(engine, (int)engine.Display.Size.X, (int)engine.Display.Size.Y);
+    }
 
     public void Dispose()
     {
+        EndRehearsal();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();

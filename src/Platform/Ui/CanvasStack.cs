@@ -1,12 +1,19 @@
+using System.Collections;
+
 namespace FirstMonth.Platform;
 
-public sealed class CanvasStack
+/// <summary>The canvases on show, lowest first.</summary>
+public sealed class CanvasStack : IReadOnlyList<Canvas>
 {
     readonly List<Canvas> _canvases = [];
 
     public int Count => _canvases.Count;
 
     public Canvas this[int index] => _canvases[index];
+
+    public IEnumerator<Canvas> GetEnumerator() => _canvases.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     public void LayOut()
     {
