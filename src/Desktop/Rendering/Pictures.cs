@@ -12,6 +12,10 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     readonly HashSet<GpuTexture> _renderedThisFrame = [];
     readonly RasterScratch _scratch = new();
     readonly HashSet<PictureKey> _wanted = [];
+    readonly HashSet<PictureKey> _wantedWorlds = [];
+
+    /// <summary>Stills built ahead by <see cref="WantedWorlds"/>, for their first drawing.</summary>
+    readonly Dictionary<PictureKey, Stage> _stills = [];
 
     public GpuTexture Of(Material material)
     {
@@ -36,7 +40,7 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
             texture = _textures.Add(key, Rasterized(picture, width, height, mipmapped, out var pixels));
             texture.Version = version;
             if (picture is ModelSprite model)
-                renderStage(model.Build(), texture, size.Y);
+                renderStage(_stills.Remove(key, out var built) ? built : model.Build(), texture, size.Y);
             if (mipmapped)
                 texture.MakeMipmaps(pixels);
         }
@@ -57,8 +61,22 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     /// <inheritdoc cref="Want(Material)"/>
     public void Want(IPicture picture, Vector2 size, float scale, bool inWorld)
     {
-        if (picture is IRaster && PictureKey.Of(picture, size, scale, inWorld) is var key && !_textures.Has(key))
-            _wanted.Add(key);
+        if (PictureKey.Of(picture, size, scale, inWorld) is var key && !_textures.Has(key))
+            (picture is IRaster ? _wanted : _wantedWorlds).Add(key);
+    }
+
+    /// <summary>
+    /// The worlds that the wanted pictures show, so that their meshes can be modelled along with the scene's: a live
+    /// stage, or a still, which is built now and kept for its first drawing.
+    /// </summary>
+    public IEnumerable<Stage> WantedWorlds()
+    {
+        foreach (var key in _wantedWorlds)
+            if (key.Picture is Stage stage)
+                yield return stage;
+            else if (key.Picture is ModelSprite model)
+                yield return _stills[key] = model.Build();
+        _wantedWorlds.Clear();
     }
 
     /// <summary>
@@ -96,6 +114,8 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     {
         _textures.EndFrame(keepOnlyUsed);
         _renderedThisFrame.Clear();
+        _wantedWorlds.Clear();
+        _stills.Clear();
     }
 
     GpuTexture Rasterized(IPicture picture, int width, int height, bool keepsPixels, out Pixels? kept)

@@ -113,7 +113,35 @@ sealed class Renderer
         _world.WantPictures(_scene);
         for (var i = 0; i < canvases.Count; i++)
             _ui.WantPictures(canvases[i]);
+        ModelAhead();
         _pictures.DrawWanted();
+    }
+
+    /// <summary>
+    /// The scene's meshes and those of the worlds in its pictures, side by side on every core: one world at a time,
+    /// the cores would wait on the one large mesh of each, a figure's body say.
+    /// </summary>
+    void ModelAhead()
+    {
+        var meshes = new HashSet<Mesh>();
+        AddUnmodelled(_scene, meshes);
+        foreach (var world in _pictures.WantedWorlds())
+        {
+            var list = new DrawList();
+            list.Gather(world, world.View, world.IsInGame ? _quality : Quality.High);
+            AddUnmodelled(list, meshes);
+        }
+        Parallel.ForEach(meshes, static mesh => _ = mesh.Data);
+    }
+
+    static void AddUnmodelled(DrawList list, HashSet<Mesh> meshes)
+    {
+        foreach (var call in list.Solid)
+            if (!call.Mesh.IsBuilt)
+                meshes.Add(call.Mesh);
+        foreach (var call in list.Blended)
+            if (!call.Mesh.IsBuilt)
+                meshes.Add(call.Mesh);
     }
 
     void DrawScene(Target picture)
