@@ -82,6 +82,8 @@ sealed class Renderer
         for (var i = 0; i < canvases.Count; i++)
             _ui.Prepare(canvases[i]);
 
+        if (IsNewScene)
+            SweepUp();
         if (picture != window)
             window.Clear(_gl, Color.Black);
         DrawScene(picture);
@@ -95,6 +97,16 @@ sealed class Renderer
         _ui.EndFrame();
         _pictures.EndFrame(IsNewScene);
         _buffers.EndFrame(IsNewScene);
+    }
+
+    /// <summary>
+    /// While the screen is still black, the building of the scene is swept up and the heaps shrink back: the pictures
+    /// that were drawn for it are on the GPU by now, and the buffers that the drawing is about to fill can take their room.
+    /// </summary>
+    static void SweepUp()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
     }
 
     public Pixels Capture(Engine engine, int width, int height)

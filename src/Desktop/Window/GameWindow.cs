@@ -145,11 +145,9 @@ public sealed unsafe class GameWindow : IDisposable
         EndRehearsal();
         _renderer.Render(engine, new(0, 0, 0, (int)engine.Display.Size.X, (int)engine.Display.Size.Y));
         SDL_GL_SwapWindow(_window);
-        if (!_renderer.IsNewScene)
-            return;
-        // While the screen is black, the building of the scene is swept up and the heaps shrink back.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.GiveBack();
+        // What the last scene alone drew with was let go at the end of the frame.
+        if (_renderer.IsNewScene)
+            NativeHeap.GiveBack();
     }
 
     /// <summary>Waits until everything asked for has really been drawn; for timing.</summary>
