@@ -40,7 +40,7 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
             texture = _textures.Add(key, Rasterized(picture, width, height, mipmapped, out var pixels));
             texture.Version = version;
             if (picture is ModelSprite model)
-                renderStage(_stills.Remove(key, out var built) ? built : model.Build(), texture, size.Y);
+                renderStage(_stills.Remove(key, out var built) ? built : model.Build(height), texture, size.Y);
             if (mipmapped)
                 texture.MakeMipmaps(pixels);
         }
@@ -75,7 +75,7 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
             if (key.Picture is Stage stage)
                 yield return stage;
             else if (key.Picture is ModelSprite model)
-                yield return _stills[key] = model.Build();
+                yield return _stills[key] = model.Build(key.Height);
         _wantedWorlds.Clear();
     }
 

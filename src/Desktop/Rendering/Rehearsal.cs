@@ -16,7 +16,7 @@ sealed class Rehearsal
 
     public Rehearsal()
     {
-        var picture = new ModelSprite(PictureSize, Still);
+        var picture = new ModelSprite(PictureSize, _ => Still());
         var screen = new Canvas("Rehearsal", 0);
         screen.Add(new Swatches(picture));
         var (lit, dark) = (Surface(picture), Surface(picture));

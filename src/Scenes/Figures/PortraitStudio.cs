@@ -4,11 +4,18 @@ static class PortraitStudio
 {
     const float FieldOfView = 16;
 
-    public static ModelSprite Take(Look look) => new(new(256, 256), () => Arrange(look));
+    /// <summary>
+    /// Below this many pixels high, a close-up's curls and seams are finer than a pixel, and drawing its triangles,
+    /// several to each pixel, cost a report of four small faces a tenth of a second.
+    /// </summary>
+    const int CloseUpFrom = 100;
 
-    static Stage Arrange(Look look)
+    public static ModelSprite Take(Look look) =>
+        new(new(256, 256), height => Arrange(look, height < CloseUpFrom ? ModelDetail.Room : ModelDetail.CloseUp));
+
+    static Stage Arrange(Look look, ModelDetail detail)
     {
-        var figure = new Figure(look, ModelDetail.CloseUp) { Yaw = 168 };
+        var figure = new Figure(look, detail) { Yaw = 168 };
         figure.Pose(Moves.Idle);
 
         var halfHeight = look.Build.Head.Y * 1.75f * look.PortraitRoom;
