@@ -52,14 +52,14 @@ sealed class Renderer
     /// Draws small worlds of each kind, with canvases of each kind of quad, so that the driver makes what every kind of
     /// drawing needs now: it does so the first time that it is asked, and that was half of the first frame. It uses
     /// nothing of a game, so it can be done on another thread while the game is read and its first scene built, as
-    /// long as nothing else draws meanwhile. High quality, the first choice, comes first; what is not done by the
-    /// time the game draws is left for the driver to make when it is needed, as before.
+    /// long as nothing else draws meanwhile. High quality, the first choice, comes first, then the others in turn;
+    /// what is not done by the time the game draws is left for the driver to make when it is needed, as before.
     /// </summary>
     /// <param name="window">A corner of the window; its size is not a power of two, as the window's is not.</param>
     public void Rehearse(Target window, CancellationToken drawing)
     {
         var rehearsal = new Rehearsal();
-        foreach (var quality in (ReadOnlySpan<Quality>)[Quality.High, Quality.Low])
+        foreach (var quality in (ReadOnlySpan<Quality>)[Quality.High, Quality.Medium, Quality.Low])
         foreach (var world in rehearsal.Worlds)
         {
             if (drawing.IsCancellationRequested)
