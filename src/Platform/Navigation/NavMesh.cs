@@ -9,6 +9,10 @@ namespace FirstMonth.Platform;
 /// connected piece is kept, so every point of it can be reached from every other. A shortest way bends only at the
 /// furniture's corners, so paths are searched over the corners that can see each other.
 /// </summary>
+/// <remarks>
+/// A furnished room's floor takes a good part of its scene's first load to work out, so it is worked out on another
+/// core while the scene goes on being built and drawn; the first question put to it waits for it.
+/// </remarks>
 public sealed class NavMesh
 {
     /// <summary>Sight is tested on a slightly larger floor, so that a way along an edge is not blocked by that edge.</summary>
@@ -16,30 +20,19 @@ public sealed class NavMesh
 
     static readonly ConcurrentDictionary<string, NavMesh> Named = new();
 
-    readonly Outline _walkable;
-    readonly Outline _sight;
-    readonly Vector2[] _corners;
-    readonly int[][] _neighbours;
+    readonly Task<Floor> _floor;
 
     /// <param name="floors">Rectangles in x and z whose union is the floor.</param>
     public NavMesh(IEnumerable<Rect> floors, IEnumerable<Rect> obstacles, float radius)
     {
-        var mitred = new BufferParameters { JoinStyle = JoinStyle.Mitre, MitreLimit = 1.1 };
-        var free = Union(floors).Difference(Union(obstacles)).Buffer(-radius, mitred);
-        var largest = Enumerable.Range(0, free.NumGeometries).Select(free.GetGeometryN).MaxBy(piece => piece.Area)!;
-
-        _walkable = new Outline((Polygon)largest);
-        _sight = new Outline((Polygon)largest.Buffer(Slack, mitred));
-        _corners = [.. _walkable.Points];
-        // Every pair of corners is looked at, which for a furnished room is most of the work: each corner on a core.
-        _neighbours = new int[_corners.Length][];
-        Parallel.For(0, _corners.Length, i => _neighbours[i] = CornersSeenFrom(_corners[i]));
+        var (floorRects, obstacleRects) = (floors.ToArray(), obstacles.ToArray());
+        _floor = Task.Run(() => Floor.Of(floorRects, obstacleRects, radius));
     }
 
     /// <summary>The one mesh of this name, so that a room entered again is not worked out again.</summary>
     public static NavMesh Shared(string name, Func<NavMesh> build) => Named.GetOrAdd(name, _ => build());
 
-    public bool Contains(Vector3 point) => _sight.Contains(point.OnFloor());
+    public bool Contains(Vector3 point) => Worked.Sight.Contains(point.OnFloor());
 
     /// <summary>The walkable point nearest to this one, on the floor.</summary>
     public Vector3 Nearest(Vector3 point) => Clamp(point.OnFloor()).AtHeight(0);
@@ -61,31 +54,34 @@ public sealed class NavMesh
     public List<Vector2> FindPath(Vector3 from, Vector3 to)
     {
         var (start, goal) = (Clamp(from.OnFloor()), Clamp(to.OnFloor()));
-        if (!_sight.Crosses(start, goal))
+        var (sight, corners, neighbours) = (Worked.Sight, Worked.Corners, Worked.Neighbours);
+        if (!sight.Crosses(start, goal))
             return [start, goal];
 
         var cameFrom = new Dictionary<int, int>();
         var open = new PriorityQueue<(int Corner, int Previous, float Walked), float>();
-        foreach (var corner in CornersSeenFrom(start))
-            Consider(corner, -1, Vector2.Distance(start, _corners[corner]));
+        foreach (var corner in Worked.CornersSeenFrom(start))
+            Consider(corner, -1, Vector2.Distance(start, corners[corner]));
 
         while (open.TryDequeue(out var step, out _))
         {
             if (!cameFrom.TryAdd(step.Corner, step.Previous))
                 continue;
-            if (!_sight.Crosses(_corners[step.Corner], goal))
+            if (!sight.Crosses(corners[step.Corner], goal))
                 return [start, .. Retrace(step.Corner), goal];
-            foreach (var next in _neighbours[step.Corner])
-                Consider(next, step.Corner, step.Walked + Vector2.Distance(_corners[step.Corner], _corners[next]));
+            foreach (var next in neighbours[step.Corner])
+                Consider(next, step.Corner, step.Walked + Vector2.Distance(corners[step.Corner], corners[next]));
         }
         return [start];
 
         void Consider(int corner, int previous, float walked) =>
-            open.Enqueue((corner, previous, walked), walked + Vector2.Distance(_corners[corner], goal));
+            open.Enqueue((corner, previous, walked), walked + Vector2.Distance(corners[corner], goal));
 
-        IEnumerable<Vector2> Retrace(int corner) =>
-            corner < 0 ? [] : Retrace(cameFrom[corner]).Append(_corners[corner]);
+        IEnumerable<Vector2> Retrace(int corner) => corner < 0 ? [] : Retrace(cameFrom[corner]).Append(corners[corner]);
     }
+
+    /// <summary>Once it has been worked out; a fault in the working out is thrown here, as it would have been at once.</summary>
+    Floor Worked => _floor.GetAwaiter().GetResult();
 
     /// <summary>All at once: merged one at a time, each rectangle would be overlaid on everything before it.</summary>
     static Geometry Union(IEnumerable<Rect> rects) =>
@@ -97,8 +93,31 @@ public sealed class NavMesh
             ])
             .Union();
 
-    Vector2 Clamp(Vector2 point) => _walkable.Contains(point) ? point : _walkable.NearestOnEdge(point);
+    Vector2 Clamp(Vector2 point) => Worked.Walkable.Contains(point) ? point : Worked.Walkable.NearestOnEdge(point);
 
-    int[] CornersSeenFrom(Vector2 point) =>
-        [.. Enumerable.Range(0, _corners.Length).Where(i => !_sight.Crosses(point, _corners[i]))];
+    /// <param name="Neighbours">For each corner, the corners that it can see.</param>
+    sealed record Floor(Outline Walkable, Outline Sight, Vector2[] Corners, int[][] Neighbours)
+    {
+        public static Floor Of(Rect[] floors, Rect[] obstacles, float radius)
+        {
+            var mitred = new BufferParameters { JoinStyle = JoinStyle.Mitre, MitreLimit = 1.1 };
+            var free = Union(floors).Difference(Union(obstacles)).Buffer(-radius, mitred);
+            var largest = Enumerable.Range(0, free.NumGeometries).Select(free.GetGeometryN).MaxBy(piece => piece.Area)!;
+
+            var walkable = new Outline((Polygon)largest);
+            var floor = new Floor(
+                walkable,
+                new Outline((Polygon)largest.Buffer(Slack, mitred)),
+                [.. walkable.Points],
+                []
+            );
+            // Every pair of corners is looked at, which for a furnished room is most of the work: each corner on a core.
+            var neighbours = new int[floor.Corners.Length][];
+            Parallel.For(0, neighbours.Length, i => neighbours[i] = floor.CornersSeenFrom(floor.Corners[i]));
+            return floor with { Neighbours = neighbours };
+        }
+
+        public int[] CornersSeenFrom(Vector2 point) =>
+            [.. Enumerable.Range(0, Corners.Length).Where(i => !Sight.Crosses(point, Corners[i]))];
+    }
 }
