@@ -69,14 +69,16 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     /// The worlds that the wanted pictures show, so that their meshes can be modelled along with the scene's: a live
     /// stage, or a still, which is built now and kept for its first drawing.
     /// </summary>
-    public IEnumerable<Stage> WantedWorlds()
+    public List<Stage> WantedWorlds()
     {
+        List<Stage> worlds = [];
         foreach (var key in _wantedWorlds)
             if (key.Picture is Stage stage)
-                yield return stage;
+                worlds.Add(stage);
             else if (key.Picture is ModelSprite model)
-                yield return _stills[key] = model.Build(key.Height);
+                worlds.Add(_stills[key] = model.Build(key.Height));
         _wantedWorlds.Clear();
+        return worlds;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Threading;
 using Silk.NET.OpenGL;
 
@@ -129,31 +130,17 @@ sealed class Renderer
         _pictures.DrawWanted();
     }
 
-    /// <summary>
-    /// The scene's meshes and those of the worlds in its pictures, side by side on every core: one world at a time,
-    /// the cores would wait on the one large mesh of each, a figure's body say.
-    /// </summary>
+    /// <summary>The scene's meshes and those of the worlds in its pictures, all in one go.</summary>
     void ModelAhead()
     {
-        var meshes = new HashSet<Mesh>();
-        AddUnmodelled(_scene, meshes);
+        List<DrawList> lists = [_scene];
         foreach (var world in _pictures.WantedWorlds())
         {
             var list = new DrawList();
             list.Gather(world, world.View, world.IsInGame ? _quality : Quality.High);
-            AddUnmodelled(list, meshes);
+            lists.Add(list);
         }
-        Parallel.ForEach(meshes, static mesh => _ = mesh.Data);
-    }
-
-    static void AddUnmodelled(DrawList list, HashSet<Mesh> meshes)
-    {
-        foreach (var call in list.Solid)
-            if (!call.Mesh.IsBuilt)
-                meshes.Add(call.Mesh);
-        foreach (var call in list.Blended)
-            if (!call.Mesh.IsBuilt)
-                meshes.Add(call.Mesh);
+        WorldRenderer.Model(CollectionsMarshal.AsSpan(lists));
     }
 
     void DrawScene(Target picture)

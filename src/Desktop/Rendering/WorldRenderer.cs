@@ -49,14 +49,29 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
     /// <summary>Makes the list's meshes and textures; this may render other worlds, so it comes before any drawing.</summary>
     public void Prepare(DrawList list)
     {
-        // A new scene brings dozens of meshes at once, and modelling them is most of its load.
-        if (list.Solid.Exists(static call => !call.Mesh.IsBuilt))
-            Parallel.ForEach(list.Solid.Select(static call => call.Mesh).Distinct(), static mesh => _ = mesh.Data);
+        Model(list);
         foreach (var call in list.Blended)
             if (call.Material.Texture is not null)
                 pictures.Of(call.Material);
         foreach (var material in list.Standby)
             pictures.Of(material);
+    }
+
+    /// <summary>
+    /// Models the lists' meshes that are not modelled yet, side by side on every core. A new scene brings dozens at once,
+    /// and modelling them is most of its load; one list at a time, the cores would wait on the one large mesh of each,
+    /// a figure's body say.
+    /// </summary>
+    public static void Model(params ReadOnlySpan<DrawList> lists)
+    {
+        HashSet<Mesh>? unmodelled = null;
+        foreach (var list in lists)
+        {
+            AddUnmodelled(list.Solid, ref unmodelled);
+            AddUnmodelled(list.Blended, ref unmodelled);
+        }
+        if (unmodelled is not null)
+            Parallel.ForEach(unmodelled, static mesh => _ = mesh.Data);
     }
 
     /// <param name="heightInUnits">The picture's height on the canvas, by which outlines are sized.</param>
@@ -91,6 +106,13 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
     }
 
     public void EndFrame(bool keepOnlyUsed) => _meshes.EndFrame(keepOnlyUsed);
+
+    static void AddUnmodelled(List<DrawCall> calls, ref HashSet<Mesh>? meshes)
+    {
+        foreach (var call in calls)
+            if (!call.Mesh.IsBuilt)
+                (meshes ??= []).Add(call.Mesh);
+    }
 
     void DrawShadowMap()
     {

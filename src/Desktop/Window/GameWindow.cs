@@ -11,6 +11,8 @@ public sealed unsafe class GameWindow : IDisposable
     const string Title = "Ummu's First Month";
     const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+    const int RehearsalWidth = 100;
+    const int RehearsalHeight = 60;
 
     readonly SDL_Window* _window;
     readonly SDL_GLContextState* _context;
@@ -19,11 +21,8 @@ public sealed unsafe class GameWindow : IDisposable
     SvgSprite? _shownCursor;
     SDL_Cursor* _cursor;
     int _modeRequests;
-    const int RehearsalWidth = 100;
-    const int RehearsalHeight = 60;
-
-    Task? _rehearsal;
     readonly CancellationTokenSource _drawing = new();
+    Task? _rehearsal;
 
     /// <param name="isHidden">For taking pictures only.</param>
     public GameWindow(bool vsync = true, bool isHidden = false)
@@ -167,6 +166,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         EndRehearsal();
+        _drawing.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();

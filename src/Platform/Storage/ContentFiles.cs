@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using YamlDotNet.Serialization;
 using YamlDotNet.Serialization.NamingConventions;
 
@@ -35,34 +36,29 @@ public static class ContentFiles
     /// <remarks>A file that cannot be read is reported as <see cref="ReadYaml"/> reports it.</remarks>
     public static List<T> ReadAllYaml<T>(IEnumerable<string> paths)
     {
-        // A reader for each file that is being read at once, and only for these files: a reader keeps caches of its
-        // own, which are no use once the content is read, and kept for each thread they would outlast the start.
-        var readers = new Stack<IDeserializer>();
-        return
-        [
-            .. Task.WhenAll(
-                    paths.Select(path =>
-                        Task.Run(() =>
-                        {
-                            IDeserializer? free;
-                            lock (readers)
-                                readers.TryPop(out free);
-                            var yaml = free ?? NewYamlReader();
-                            try
-                            {
-                                return ReadYaml<T>(yaml, path);
-                            }
-                            finally
-                            {
-                                lock (readers)
-                                    readers.Push(yaml);
-                            }
-                        })
-                    )
-                )
-                .GetAwaiter()
-                .GetResult(),
-        ];
+        string[] files = [.. paths];
+        var read = new T[files.Length];
+        try
+        {
+            // A reader to each worker of this call only: a reader keeps caches of its own, which are no use once the
+            // content is read, and kept for each thread they would outlast the start.
+            Parallel.For(
+                0,
+                files.Length,
+                NewYamlReader,
+                (i, _, yaml) =>
+                {
+                    read[i] = ReadYaml<T>(yaml, files[i]);
+                    return yaml;
+                },
+                static _ => { }
+            );
+        }
+        catch (AggregateException failures)
+        {
+            ExceptionDispatchInfo.Throw(failures.InnerExceptions[0]);
+        }
+        return [.. read];
     }
 
     static IDeserializer NewYamlReader() =>
