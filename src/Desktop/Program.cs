@@ -43,7 +43,17 @@ static class Program
         try
         {
             using var window = new GameWindow();
-            var engine = game.GetAwaiter().GetResult();
+            Engine engine;
+            try
+            {
+                engine = game.GetAwaiter().GetResult();
+            }
+            catch (Exception broken) when (broken is InvalidDataException or IOException)
+            {
+                // A content file of a damaged install, said as plainly as a broken settings file.
+                Console.Error.WriteLine(broken.Message);
+                return 1;
+            }
             using var audio = new AudioDevice(engine);
             engine.Links.Opened += address => SDL.SDL3.SDL_OpenURL(address);
             window.SetIcon(icon.Result);
