@@ -69,14 +69,14 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     /// The worlds that the wanted pictures show, so that their meshes can be modelled along with the scene's: a live
     /// stage, or a still, which is built now and kept for its first drawing.
     /// </summary>
-    public List<Stage> WantedWorlds()
+    public List<(Stage World, int PixelsHigh)> WantedWorlds()
     {
-        List<Stage> worlds = [];
+        List<(Stage, int)> worlds = [];
         foreach (var key in _wantedWorlds)
             if (key.Picture is Stage stage)
-                worlds.Add(stage);
+                worlds.Add((stage, key.Height));
             else if (key.Picture is ModelSprite model)
-                worlds.Add(_stills[key] = model.Build(key.Height));
+                worlds.Add((_stills[key] = model.Build(key.Height), key.Height));
         _wantedWorlds.Clear();
         return worlds;
     }

@@ -9,6 +9,9 @@ sealed class Renderer
 {
     const int Samples = 4;
 
+    /// <summary>About half a second: the close-ups that may come are modelled after the scene's first frames, not during.</summary>
+    const int SettledAfterFrames = 30;
+
     readonly GL _gl;
     readonly Pictures _pictures;
     readonly WorldRenderer _world;
@@ -18,6 +21,7 @@ sealed class Renderer
     readonly DrawList _scene = new();
     Quality _quality;
     Node? _sceneShown;
+    int _framesOfScene;
 
     /// <summary>The last frame was the first of its scene.</summary>
     public bool IsNewScene { get; private set; }
@@ -43,9 +47,10 @@ sealed class Renderer
             Height = Math.Max(1, (int)MathF.Round(viewport.Height * window.Height)),
         };
         _quality = engine.Display.Quality;
-        _scene.Gather(engine.Scenes.Root, engine.MainCamera.View, _quality);
+        _scene.Gather(engine.Scenes.Root, engine.MainCamera.View, _quality, picture.Height);
         IsNewScene = _sceneShown != engine.Scenes.Active;
         _sceneShown = engine.Scenes.Active;
+        _framesOfScene = IsNewScene ? 0 : _framesOfScene + 1;
         Draw(engine.Canvases, window, picture);
     }
 
@@ -66,7 +71,7 @@ sealed class Renderer
             if (drawing.IsCancellationRequested)
                 return;
             _quality = quality;
-            _scene.Gather(world, world.View, quality);
+            _scene.Gather(world, world.View, quality, window.Height);
             Draw(rehearsal.Canvases, window, window);
             _gl.Finish();
         }
@@ -98,6 +103,11 @@ sealed class Renderer
         _ui.EndFrame();
         _pictures.EndFrame(IsNewScene);
         _buffers.EndFrame(IsNewScene);
+
+        // For the cut to a close-up, which would otherwise stop to model it.
+        if (_framesOfScene >= SettledAfterFrames)
+            foreach (var mesh in _scene.Approaching)
+                mesh.ModelAhead();
     }
 
     /// <summary>
@@ -134,10 +144,10 @@ sealed class Renderer
     void ModelAhead()
     {
         List<DrawList> lists = [_scene];
-        foreach (var world in _pictures.WantedWorlds())
+        foreach (var (world, pixelsHigh) in _pictures.WantedWorlds())
         {
             var list = new DrawList();
-            list.Gather(world, world.View, world.IsInGame ? _quality : Quality.High);
+            list.Gather(world, world.View, world.IsInGame ? _quality : Quality.High, pixelsHigh);
             lists.Add(list);
         }
         WorldRenderer.Model(CollectionsMarshal.AsSpan(lists));
@@ -174,7 +184,7 @@ sealed class Renderer
     {
         var quality = stage.IsInGame ? _quality : Quality.High;
         var list = _spareLists.TryPop(out var spare) ? spare : new();
-        list.Gather(stage, stage.View, quality);
+        list.Gather(stage, stage.View, quality, texture.Height);
         list.Surfaces.Clear();
         _world.Prepare(list);
         var buffer = Buffer(texture.Width, texture.Height, quality == Quality.High ? Samples : 0);

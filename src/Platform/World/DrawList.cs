@@ -5,6 +5,17 @@ public sealed class DrawList
 {
     static readonly Lighting Unlit = new();
 
+    /// <summary>
+    /// A figure with a <see cref="DetailSwitch"/> is drawn with its stand-ins while it is less than this many pixels high,
+    /// as it is in a view of a whole room: the edges of its head are then as round as the pixels can show.
+    /// </summary>
+    public const float DistantBelowPixels = 240;
+
+    /// <summary>And with its own meshes again once it is this much bigger than that.</summary>
+    public const float NearerBy = 1.25f;
+
+    float _pixelsHigh;
+
     public View View { get; private set; }
     public Quality Quality { get; private set; }
     public Lighting Lighting { get; set; } = Unlit;
@@ -18,14 +29,19 @@ public sealed class DrawList
     /// <summary>Textures that are not drawn now but may be at any moment: made ahead, and kept while they are listed.</summary>
     public List<Material> Standby { get; } = [];
 
-    public void Gather(Node root, View view, Quality quality)
+    /// <summary>Close-ups that are drawn as their stand-ins now, and may be drawn as themselves at the next cut.</summary>
+    public List<Mesh> Approaching { get; } = [];
+
+    /// <param name="pixelsHigh">The height of the picture drawn; without one, nothing is drawn as its stand-in.</param>
+    public void Gather(Node root, View view, Quality quality, float pixelsHigh = 0)
     {
-        (View, Quality, Lighting) = (view, quality, Unlit);
+        (View, Quality, Lighting, _pixelsHigh) = (view, quality, Unlit, pixelsHigh);
         Lamps.Clear();
         Solid.Clear();
         Blended.Clear();
         Surfaces.Clear();
         Standby.Clear();
+        Approaching.Clear();
         Visit(root);
     }
 
@@ -43,6 +59,17 @@ public sealed class DrawList
         while (place > 0 && DistanceTo(Blended[place - 1]) < distance)
             place--;
         Blended.Insert(place, call);
+    }
+
+    /// <summary>Draws a mesh, or its stand-in while the switch says that it is seen from afar.</summary>
+    public void Add(Mesh mesh, DetailSwitch? detail, Material material, Matrix4x4 world, Color tint)
+    {
+        if (mesh.Distant is { } distant && detail is not null && _pixelsHigh > 0 && detail.Decide(View, _pixelsHigh))
+        {
+            Approaching.Add(mesh);
+            mesh = distant;
+        }
+        Add(mesh, material, world, tint);
     }
 
     float DistanceTo(DrawCall call) =>

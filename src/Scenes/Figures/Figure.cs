@@ -32,6 +32,14 @@ public sealed class Figure : Node
         Handler = Model.Attach(new NPCAnimationHandler { _currentNPCType = look.Kind });
         Model.Attach(new InterviewResultAnimation());
         Model.Attach(Effects.Fit(look, Head, Animator));
+
+        if (detail == ModelDetail.CloseUp)
+        {
+            var switching = new DetailSwitch(Model, new(0, look.Build.Height / 2, 0), look.Build.Height / 2);
+            foreach (var part in Model.FindAll<MeshRenderer>())
+                if (part.Mesh.Distant is not null)
+                    part.Detail = switching;
+        }
     }
 
     /// <summary>Child 0, which carries the animator and the handlers.</summary>

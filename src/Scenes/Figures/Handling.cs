@@ -26,7 +26,7 @@ sealed class Handling : Component
         (_phone.Active, _box.Active) = (false, false);
 
         Mesh Shared(string name, Action<MeshBuilder> shape) =>
-            Mesh.Shared($"figure/{name}", shape, Assembly.Fineness(detail));
+            Assembly.Detailed(detail, fineness => Mesh.Shared($"figure/{name}", shape, fineness));
     }
 
     public bool ShowsProps { get; set; } = true;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Threading;
 
 namespace FirstMonth.Platform;
 
@@ -14,6 +15,8 @@ public sealed class Mesh
     const int MinimumSweep = 128;
     static int _inUseAfterSweep = MinimumSweep;
     readonly Lazy<MeshData> _data;
+    Mesh? _distant;
+    int _modelling;
 
     Mesh(Action<MeshBuilder> shape, float detail) =>
         _data = new(() =>
@@ -28,6 +31,9 @@ public sealed class Mesh
 
     public MeshData Data => _data.Value;
     public bool IsBuilt => _data.IsValueCreated;
+
+    /// <summary>The same shape with fewer triangles, drawn in this one's place while it is small on the screen.</summary>
+    public Mesh? Distant => _distant;
     public Vector3 Center => Data.Center;
 
     /// <param name="detail">1 is round enough across a room; use about 2.5 for a close-up.</param>
@@ -54,6 +60,20 @@ public sealed class Mesh
                 slot.SetTarget(mesh = Build(shape, detail));
             return mesh;
         }
+    }
+
+    /// <summary>Gives a close-up its stand-in for when it is seen from across the room. The first one given stays.</summary>
+    public Mesh FromAfar(Mesh distant)
+    {
+        Interlocked.CompareExchange(ref _distant, distant, null);
+        return this;
+    }
+
+    /// <summary>Models it on another core, unless it is modelled or being modelled; asking for its data then waits.</summary>
+    public void ModelAhead()
+    {
+        if (!IsBuilt && Interlocked.Exchange(ref _modelling, 1) == 0)
+            ThreadPool.QueueUserWorkItem(static mesh => _ = mesh.Data, this, preferLocal: false);
     }
 
     /// <summary>Drops the names of meshes that nothing holds any more, which every new applicant would add to.</summary>

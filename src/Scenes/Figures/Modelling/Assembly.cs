@@ -38,7 +38,17 @@ sealed record Assembly(Look Look, ModelDetail Detail, Node Model)
     /// <summary>A mesh of one look, shared by every figure of it, and kept as long as <see cref="Look.IsApplicant"/> says.</summary>
     /// <param name="owner">Names the part, which may be another's: the face of one of a trio, say.</param>
     public static Mesh Shared(Look look, string owner, string part, Action<MeshBuilder> shape, ModelDetail detail) =>
-        look.IsApplicant
-            ? Mesh.SharedWhileUsed($"figure/{owner}/{part}", shape, Fineness(detail))
-            : Mesh.Shared($"figure/{owner}/{part}", shape, Fineness(detail));
+        Detailed(detail, fineness =>
+            look.IsApplicant
+                ? Mesh.SharedWhileUsed($"figure/{owner}/{part}", shape, fineness)
+                : Mesh.Shared($"figure/{owner}/{part}", shape, fineness)
+        );
+
+    /// <summary>
+    /// A close-up is drawn at half its fineness, a quarter of its triangles, while it is too small on the screen for
+    /// the difference to show (see <see cref="DetailSwitch"/>): a wide shot of six close-ups would otherwise be
+    /// 140,000 triangles.
+    /// </summary>
+    public static Mesh Detailed(ModelDetail detail, Func<float, Mesh> at) =>
+        detail == ModelDetail.Room ? at(Fineness(detail)) : at(Fineness(detail)).FromAfar(at(Fineness(detail) / 2));
 }

@@ -32,6 +32,10 @@ sealed record Build
     public float Stoop { get; init; }
 
     public Oval Skull => new(Vector3.Zero, Head, Taper);
+
+    /// <summary>From the soles to the top of the head, standing.</summary>
+    public float Height => Legs + Torso + HeadRise + Head.Y;
+
     public float Widest => Math.Max(Girth.Hip, Math.Max(Girth.Belly, Girth.Chest));
     public float Stance => Math.Max(Girth.Hip * 0.48f, LegRadius + 0.005f);
 

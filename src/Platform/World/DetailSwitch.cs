@@ -1,0 +1,32 @@
+namespace FirstMonth.Platform;
+
+/// <summary>
+/// Makes a whole figure drawn with its meshes' <see cref="Mesh.Distant"/> stand-ins while it is small on the screen. It
+/// is the figure's size that counts, not each part's: a close-up's hands and hair bun alone would look faceted.
+/// </summary>
+/// <param name="centre">Where the middle of the figure is, in the node's space.</param>
+/// <param name="radius">How far from there the figure reaches.</param>
+public sealed class DetailSwitch(Node node, Vector3 centre, float radius)
+{
+    /// <summary>Whether the stand-ins were drawn last, so that a figure at the threshold does not flicker between the two.</summary>
+    public bool FromAfar { get; private set; }
+
+    /// <summary>Decides again for a view of this many pixels high, and says which to draw.</summary>
+    public bool Decide(View view, float pixelsHigh)
+    {
+        var world = node.World;
+        var scale = MathF.Max(
+            new Vector3(world.M11, world.M12, world.M13).Length(),
+            MathF.Max(
+                new Vector3(world.M21, world.M22, world.M23).Length(),
+                new Vector3(world.M31, world.M32, world.M33).Length()
+            )
+        );
+        var reach = radius * scale;
+        var distance = Vector3.Distance(Vector3.Transform(centre, world), view.Position);
+        // Inside its own sphere, the figure fills the view.
+        var across = distance <= reach ? float.MaxValue : reach / view.HalfHeightAt(distance) * pixelsHigh;
+        FromAfar = across < (FromAfar ? DrawList.DistantBelowPixels * DrawList.NearerBy : DrawList.DistantBelowPixels);
+        return FromAfar;
+    }
+}
