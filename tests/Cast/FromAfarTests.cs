@@ -28,7 +28,7 @@ public class FromAfarTests
         Assert.Equal((false, true), Drawn(14));
 
         var triangles = (IEnumerable<Mesh> meshes) => meshes.Sum(mesh => mesh.Data.Indices.Length / 3);
-        Assert.InRange(triangles(CloseUps.Select(mesh => mesh.Distant!)), 1, triangles(CloseUps) * 2 / 3);
+        Assert.InRange(triangles(CloseUps.Select(mesh => mesh.Distant!)), 1, triangles(CloseUps) / 3);
     }
 
     /// <summary>At 9 m she is 270 pixels high: over the threshold of 240, and under the 300 that brings her close.</summary>

@@ -62,6 +62,9 @@ public sealed partial class MeshBuilder(float detail)
         });
 
     /// <summary>How many sides a circle of this radius gets.</summary>
+    /// <summary>The detail that it was made with: 1 is round enough across a room.</summary>
+    public float Detail => detail;
+
     public int Sides(float radius) => Math.Clamp((int)(detail * 18 * MathF.Sqrt(radius)) * 2, 6, 64);
 
     /// <summary>The box of every surface built so far, one by one, as the frame placed it.</summary>

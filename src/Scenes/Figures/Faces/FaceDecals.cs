@@ -57,7 +57,7 @@ sealed class FaceDecals
             m =>
             {
                 // A coarse patch sags between its corners, and has to stand further off the skull.
-                var lift = layer * (m.IsCloseUp ? 0.0018f : 0.0055f);
+                var lift = layer * (m.IsCloseUp ? 0.0018f / m.CloseUpShare : 0.0055f);
                 using var _ = m.NoInk();
                 m.Surface(m.Steps(columns), m.Steps(columns * degrees.Y / degrees.X), Color.White, (u, v) =>
                 {

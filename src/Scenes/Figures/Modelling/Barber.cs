@@ -46,10 +46,10 @@ sealed class Barber(MeshBuilder m, Look look)
         var line = Sculpting.Curve(
             hairline.Points,
             !m.IsCloseUp ? 1
-                : waves > 0 ? 8
-                : 5
+                : waves > 0 ? m.CloseUpCount(8)
+                : m.CloseUpCount(5)
         );
-        var rows = m.IsCloseUp && fall > 0 ? 64 : m.Steps(fall > 0 ? 8 : 6);
+        var rows = m.IsCloseUp && fall > 0 ? m.CloseUpCount(64) : m.Steps(fall > 0 ? 8 : 6);
         m.Net(line.Count - 1, rows + 2, color, (column, row) =>
         {
             var (longitude, edge) = (line[column].X, line[column].Y);

@@ -8,8 +8,18 @@ static class Sculpting
         /// <summary>Near enough for stitches and buttons to be worth their triangles.</summary>
         public bool IsCloseUp => m.Sides(1) > 40;
 
-        /// <summary>A number of steps that is enough across a room, or three times as many for a close-up.</summary>
-        public int Steps(float inRoom) => Math.Max(1, (int)MathF.Ceiling(inRoom * (m.IsCloseUp ? 3 : 1)));
+        /// <summary>
+        /// A number of steps that is enough across a room, or three times as many for a close-up; half as many again for
+        /// a close-up's stand-in, which is seen from further off (see <see cref="Assembly.Detailed"/>).
+        /// </summary>
+        public int Steps(float inRoom) =>
+            Math.Max(1, (int)MathF.Ceiling(inRoom * (m.IsCloseUp ? 3 * m.CloseUpShare : 1)));
+
+        /// <summary>1 for a full close-up, and less for one made with less detail.</summary>
+        public float CloseUpShare => Math.Min(1, m.Detail / Assembly.Fineness(ModelDetail.CloseUp));
+
+        /// <summary>A count that a close-up has in full, and its stand-in in part.</summary>
+        public int CloseUpCount(int full) => Math.Max(1, (int)MathF.Round(full * m.CloseUpShare));
 
         /// <summary>
         /// A smooth skin over a net of points that is closed round its columns. Seen from outside, with the rows
@@ -42,7 +52,10 @@ static class Sculpting
         /// <summary>A lathe whose profile, listed from the bottom up, is rounded off through its points.</summary>
         public void Vase(Vector3 foot, Color color, params (float Radius, float Y)[] profile)
         {
-            var curve = Curve([.. profile.Select(point => new Vector2(point.Radius, point.Y))], m.IsCloseUp ? 4 : 1);
+            var curve = Curve(
+                [.. profile.Select(point => new Vector2(point.Radius, point.Y))],
+                m.IsCloseUp ? m.CloseUpCount(4) : 1
+            );
             m.Lathe(foot, color, [.. curve.Select(point => (Math.Max(point.X, 0), point.Y))]);
         }
 
