@@ -27,6 +27,7 @@ static class Program
             "FirstMonth"
         );
         var storage = OpenDataFolder(folder);
+        JitProfile.Start(folder);
         using var log = new FileLog(folder);
         var game = Task.Run(() =>
             TheGame.Create(

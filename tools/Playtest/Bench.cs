@@ -11,6 +11,7 @@ static partial class Bench
     public static int Run()
     {
         var firstPicture = FirstPicture();
+        var jitProfile = StartJitProfile();
         using var window = new GameWindow(vsync: false);
         var (loads, loadFaults) = LoadEveryScene(window);
 
@@ -24,12 +25,21 @@ static partial class Bench
         PrintLoads(loads);
         Console.WriteLine(
             FormattableString.Invariant(
-                $"office_low_ms={low:F1} office_high_ms={high:F1} update_ms={update:F3} idle_bytes={idleBytes:0.#} slowest_load_ms={slowestLoad:F0} first_frame_ms={firstPicture?.ToString("F0", CultureInfo.InvariantCulture) ?? "n/a"} rss_mb={Environment.WorkingSet >> 20} peak_rss_mb={IdleFrames.PeakResidentMegabytes()} slowest_scene={slowestScene}"
+                $"office_low_ms={low:F1} office_high_ms={high:F1} update_ms={update:F3} idle_bytes={idleBytes:0.#} slowest_load_ms={slowestLoad:F0} first_frame_ms={firstPicture?.ToString("F0", CultureInfo.InvariantCulture) ?? "n/a"} rss_mb={Environment.WorkingSet >> 20} peak_rss_mb={IdleFrames.PeakResidentMegabytes()} slowest_scene={slowestScene} jit_profile={jitProfile}"
             )
         );
         var faults = loadFaults.Concat(game.Faults).ToList();
         faults.ForEach(Console.WriteLine);
         return faults.Count > 0 ? 1 : 0;
+    }
+
+    /// <summary>As the game does, in a folder of the bench's own: the loads are as at a player's second start, or first.</summary>
+    static string StartJitProfile()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "FirstMonth-bench")).FullName;
+        var earlier = Directory.EnumerateFiles(folder).Any();
+        JitProfile.Start(folder);
+        return earlier ? "earlier" : "none";
     }
 
     static void HireFour(Driver game)
