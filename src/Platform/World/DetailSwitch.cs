@@ -8,6 +8,15 @@ namespace FirstMonth.Platform;
 /// <param name="radius">How far from there the figure reaches.</param>
 public sealed class DetailSwitch(Node node, Vector3 centre, float radius)
 {
+    /// <summary>
+    /// Less than this many pixels high, as a figure is in a view of a whole room, the stand-ins are drawn: the edges of
+    /// its head are then as round as the pixels can show.
+    /// </summary>
+    const float DistantBelowPixels = 240;
+
+    /// <summary>And its own meshes again once it is this much bigger than that.</summary>
+    const float NearerBy = 1.25f;
+
     /// <summary>Whether the stand-ins were drawn last, so that a figure at the threshold does not flicker between the two.</summary>
     public bool FromAfar { get; private set; }
 
@@ -26,7 +35,7 @@ public sealed class DetailSwitch(Node node, Vector3 centre, float radius)
         var distance = Vector3.Distance(Vector3.Transform(centre, world), view.Position);
         // Inside its own sphere, the figure fills the view.
         var across = distance <= reach ? float.MaxValue : reach / view.HalfHeightAt(distance) * pixelsHigh;
-        FromAfar = across < (FromAfar ? DrawList.DistantBelowPixels * DrawList.NearerBy : DrawList.DistantBelowPixels);
+        FromAfar = across < (FromAfar ? DistantBelowPixels * NearerBy : DistantBelowPixels);
         return FromAfar;
     }
 }

@@ -5,15 +5,6 @@ public sealed class DrawList
 {
     static readonly Lighting Unlit = new();
 
-    /// <summary>
-    /// A figure with a <see cref="DetailSwitch"/> is drawn with its stand-ins while it is less than this many pixels high,
-    /// as it is in a view of a whole room: the edges of its head are then as round as the pixels can show.
-    /// </summary>
-    public const float DistantBelowPixels = 240;
-
-    /// <summary>And with its own meshes again once it is this much bigger than that.</summary>
-    public const float NearerBy = 1.25f;
-
     float _pixelsHigh;
 
     public View View { get; private set; }
