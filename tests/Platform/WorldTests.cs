@@ -75,6 +75,18 @@ public class WorldTests
     }
 
     [Fact]
+    public void A_mesh_that_fails_to_be_modelled_ahead_fails_where_it_is_drawn_and_not_on_its_own_core()
+    {
+        var mesh = Mesh.Build(_ => throw new InvalidOperationException("A shape with a fault."));
+        mesh.ModelAhead();
+        mesh.ModelAhead();
+
+        var fault = Assert.Throws<InvalidOperationException>(() => mesh.Data);
+        Assert.Equal("A shape with a fault.", fault.Message);
+        Assert.Same(fault, Assert.Throws<InvalidOperationException>(() => mesh.Data));
+    }
+
+    [Fact]
     public void Every_solid_is_wound_to_face_outwards_also_when_mirrored()
     {
         var solids = new Action<MeshBuilder>[]

@@ -69,11 +69,26 @@ public sealed class Mesh
         return this;
     }
 
-    /// <summary>Models it on another core, unless it is modelled or being modelled; asking for its data then waits.</summary>
+    /// <summary>
+    /// Models it on another core, unless it is modelled or being modelled; asking for its data then waits. A shape that
+    /// fails is left to fail again where its data is asked for, and be reported there as any fault of the frame.
+    /// </summary>
     public void ModelAhead()
     {
         if (!IsBuilt && Interlocked.Exchange(ref _modelling, 1) == 0)
-            ThreadPool.QueueUserWorkItem(static mesh => _ = mesh.Data, this, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(
+                static mesh =>
+                {
+                    // The failure is kept by the lazy data, and thrown again to whoever asks for it.
+                    try
+                    {
+                        _ = mesh.Data;
+                    }
+                    catch (Exception) { }
+                },
+                this,
+                preferLocal: false
+            );
     }
 
     /// <summary>Drops the names of meshes that nothing holds any more, which every new applicant would add to.</summary>
