@@ -17,8 +17,8 @@ public sealed class DetailSwitch(Node node, Vector3 centre, float radius)
     /// <summary>And its own meshes again once it is this much bigger than that.</summary>
     const float NearerBy = 1.25f;
 
-    /// <summary>Whether the stand-ins were drawn last, so that a figure at the threshold does not flicker between the two.</summary>
-    public bool FromAfar { get; private set; }
+    // Whether the stand-ins were drawn last, so that a figure at the threshold does not flicker between the two.
+    bool _fromAfar;
 
     /// <summary>Decides again for a view of this many pixels high, and says which to draw.</summary>
     public bool Decide(View view, float pixelsHigh)
@@ -35,7 +35,7 @@ public sealed class DetailSwitch(Node node, Vector3 centre, float radius)
         var distance = Vector3.Distance(Vector3.Transform(centre, world), view.Position);
         // Inside its own sphere, the figure fills the view.
         var across = distance <= reach ? float.MaxValue : reach / view.HalfHeightAt(distance) * pixelsHigh;
-        FromAfar = across < (FromAfar ? DistantBelowPixels * NearerBy : DistantBelowPixels);
-        return FromAfar;
+        _fromAfar = across < (_fromAfar ? DistantBelowPixels * NearerBy : DistantBelowPixels);
+        return _fromAfar;
     }
 }
