@@ -30,6 +30,18 @@ public class WorldTests
     }
 
     [Fact]
+    public void The_room_rehearsed_behind_the_title_is_crossed_round_its_desk()
+    {
+        var path = Room.Rehearse();
+
+        Assert.True(path.Count > 2, "The straight way across runs through the desk.");
+        var desk = Rect.Around(new(-1, 0), new(0.8f, 0.5f)).Grown(0.15f);
+        var footprints = path.Zip(path.Skip(1))
+            .SelectMany(leg => Enumerable.Range(0, 40).Select(i => Vector2.Lerp(leg.First, leg.Second, i / 40f)));
+        Assert.DoesNotContain(footprints, desk.Contains);
+    }
+
+    [Fact]
     public void A_long_push_does_not_pass_through_a_thin_wall()
     {
         var floor = new NavMesh([new(-5, -5, 10, 10)], [new(0, -2, 0.05f, 4)], radius: 0.25f);

@@ -93,6 +93,33 @@ public sealed class Room(Scene scene, string name, Rect floor)
 
     static readonly ConcurrentDictionary<string, (string TakenBy, NavMesh Floor)> LatestTaken = new();
 
+    /// <summary>
+    /// Furnishes a small room and crosses it, so that the first room that a player enters does not wait for the runtime
+    /// to compile what works out a floor: at a first start that was a third of the tutorial office's load, most of it
+    /// the framework's collections and queries made for rectangles and points, which cannot be compiled ahead.
+    /// </summary>
+    /// <returns>The way across, for a test to see that it went round the furniture.</returns>
+    public static List<Vector2> Rehearse()
+    {
+        // A room of no scene: only its floor is worked out.
+        var room = new Room(null!, "Rehearsal", new(-2, -2, 4, 4));
+        room.Put(m => m.Box(new(0, 0.4f, 0), new(0.8f, 0.8f, 0.5f), Color.White), new(-1, 0, 0));
+        room.PutSeat(m => m.Box(new(0, 0.25f, 0), new(0.4f, 0.5f, 0.4f), Color.White), new(1, 0, 0.5f), 90);
+        room.KeepClear(new(0.5f, 0, -1.2f), new(0.5f, 0.5f));
+        var floor = room.FloorFor(WalkerRadius, [Rect.Around(new(1, 1.2f), new(0.3f, 0.3f))], "rehearsal");
+        floor.Slide(new(-1.8f, 0, 1.8f), new(1, 0, -1));
+        return floor.FindPath(new(-1.8f, 0, 0), new(1.8f, 0, 0));
+    }
+
+    static int _rehearsed;
+
+    /// <summary>Once, on another core. A fault there is reported as one in any room would be.</summary>
+    public static void RehearseAhead(Engine engine)
+    {
+        if (System.Threading.Interlocked.Exchange(ref _rehearsed, 1) == 0)
+            Task.Run(() => engine.Guard(() => Rehearse()));
+    }
+
     public NavMesh FloorWithSeats() => NavMesh.Shared(name + " with seats", () => new([floor], Obstacles, StaffRadius));
 
     Action<MeshBuilder> Furnish(Action<MeshBuilder> prop, Vector3 at, float yaw)

@@ -49,6 +49,8 @@ public static class MenuScene
         );
         scene.Add(new UI_PersistentCanvas { _versionText = title.Version });
         scene.Add(new Script { Started = () => title.Continue.Active = dialog.Saves.HasSaveFile });
+        // A player reads the title for a while before the first room, whose floor's code is compiled meanwhile.
+        scene.Add(new Script { Started = () => Room.RehearseAhead(scene.Engine) });
 
         Bind(title.Start, menu.ShowPopupStart);
         Bind(title.Continue, dialog.Manager.OnContinue);
