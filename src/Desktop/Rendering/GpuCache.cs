@@ -56,6 +56,15 @@ sealed class GpuCache<TKey, TValue>(int keptFrames = 1800)
         return Add(to, entry.Value);
     }
 
+    /// <summary>Lets go of everything.</summary>
+    public void Clear()
+    {
+        foreach (var (value, _) in _entries.Values)
+            value.Dispose();
+        _entries.Clear();
+        _bytes = 0;
+    }
+
     /// <param name="keepOnlyUsed">Lets go of everything that this frame did not draw: for a new scene.</param>
     public void EndFrame(bool keepOnlyUsed = false)
     {

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace FirstMonth.Desktop;
 
 /// <summary>Textures of pictures, each made at the size at which it is shown and kept while it is in use.</summary>
-sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
+sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage) : IDisposable
 {
     /// <summary>How much a batch drawn ahead may hold at once, so that a scene of large pictures does not hold them all.</summary>
     const long AheadBatchBytes = 16 << 20;
@@ -16,6 +16,9 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
 
     /// <summary>Stills built ahead by <see cref="WantedWorlds"/>, for their first drawing.</summary>
     readonly Dictionary<PictureKey, Stage> _stills = [];
+
+    /// <summary>The wanted pictures, and those of the first batch that <see cref="DrawAhead"/> has drawn.</summary>
+    (PictureKey[] Keys, IReadOnlyList<Pixels>?[] Drawn, int End)? _ahead;
 
     public GpuTexture Of(Material material)
     {
@@ -89,27 +92,58 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
     {
         if (_wanted.Count == 0)
             return;
-        var keys = _wanted.ToArray();
-        var drawn = new IReadOnlyList<Pixels>?[keys.Length];
-        for (var start = 0; start < keys.Length; )
+        DrawAhead();
+        var (keys, drawn, start) = _ahead!.Value;
+        _ahead = null;
+        Send(keys, drawn, 0, start);
+        while (start < keys.Length)
         {
             var end = EndOfBatch(keys, start);
-            Parallel.For(start, end, i =>
-            {
-                // One that cannot be drawn is left for Of, which reports it as any other fault of the frame.
-                try
-                {
-                    drawn[i] = Levels(keys[i]);
-                }
-                catch (Exception) { }
-            });
-            for (var i = start; i < end; i++)
-                if (drawn[i] is { } levels)
-                    _textures.Add(keys[i], Uploaded(levels)).Version = ((IRaster)keys[i].Picture).Version;
-            Array.Clear(drawn, start, end - start);
+            Draw(keys, drawn, start, end);
+            Send(keys, drawn, start, end);
             start = end;
         }
         _wanted.Clear();
+    }
+
+    /// <summary>
+    /// The first batch of <see cref="DrawWanted"/>, which needs no GPU: it can be drawn while another thread holds the
+    /// context.
+    /// </summary>
+    public void DrawAhead()
+    {
+        if (_wanted.Count == 0 || _ahead is not null)
+            return;
+        var keys = _wanted.ToArray();
+        var drawn = new IReadOnlyList<Pixels>?[keys.Length];
+        var end = EndOfBatch(keys, 0);
+        Draw(keys, drawn, 0, end);
+        _ahead = (keys, drawn, end);
+    }
+
+    static void Draw(PictureKey[] keys, IReadOnlyList<Pixels>?[] drawn, int start, int end) =>
+        Parallel.For(start, end, i =>
+        {
+            // One that cannot be drawn is left for Of, which reports it as any other fault of the frame.
+            try
+            {
+                drawn[i] = Levels(keys[i]);
+            }
+            catch (Exception) { }
+        });
+
+    void Send(PictureKey[] keys, IReadOnlyList<Pixels>?[] drawn, int start, int end)
+    {
+        for (var i = start; i < end; i++)
+            if (drawn[i] is { } levels)
+                _textures.Add(keys[i], Uploaded(levels)).Version = ((IRaster)keys[i].Picture).Version;
+        Array.Clear(drawn, start, end - start);
+    }
+
+    public void Dispose()
+    {
+        _textures.Clear();
+        _scratch.Dispose();
     }
 
     public void EndFrame(bool keepOnlyUsed)
@@ -118,6 +152,7 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage)
         _renderedThisFrame.Clear();
         _wantedWorlds.Clear();
         _stills.Clear();
+        _ahead = null;
     }
 
     GpuTexture Rasterized(IPicture picture, int width, int height, bool keepsPixels, out Pixels? kept)

@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 namespace FirstMonth.Desktop;
 
 /// <summary>Draws a running game: its world through the main camera, then its canvases.</summary>
-sealed class Renderer
+sealed class Renderer : IDisposable
 {
     const int Samples = 4;
 
@@ -23,20 +23,27 @@ sealed class Renderer
     Node? _sceneShown;
     int _framesOfScene;
 
+    /// <summary>The window and the picture in it of the frame that <see cref="Ready(Engine, Target)"/> readied.</summary>
+    (Target Window, Target Picture)? _readied;
+
     /// <summary>The last frame was the first of its scene.</summary>
     public bool IsNewScene { get; private set; }
 
-    public Renderer(GL gl)
+    public Renderer(GL gl, DrawingKit kit)
     {
         _gl = gl;
         _pictures = new(gl, RenderStage);
-        _world = new(gl, _pictures);
-        _ui = new(gl, _pictures);
+        _world = new(gl, _pictures, kit);
+        _ui = new(gl, _pictures, kit);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    public void Render(Engine engine, Target window)
+    /// <summary>
+    /// The part of a frame that needs no GPU, so that it can be done while another thread still holds the context:
+    /// what is shown is gathered and painted, and for a new scene its meshes are modelled and its pictures drawn.
+    /// </summary>
+    public void Ready(Engine engine, Target window)
     {
         var viewport = engine.Display.Viewport;
         var picture = window with
@@ -51,15 +58,26 @@ sealed class Renderer
         IsNewScene = _sceneShown != engine.Scenes.Active;
         _sceneShown = engine.Scenes.Active;
         _framesOfScene = IsNewScene ? 0 : _framesOfScene + 1;
+        Ready(engine.Canvases, picture);
+        _readied = (window, picture);
+    }
+
+    public void Render(Engine engine, Target window)
+    {
+        if (_readied?.Window != window)
+            Ready(engine, window);
+        var picture = _readied!.Value.Picture;
+        _readied = null;
         Draw(engine.Canvases, window, picture);
     }
 
     /// <summary>
     /// Draws small worlds of each kind, with canvases of each kind of quad, so that the driver makes what every kind of
     /// drawing needs now: it does so the first time that it is asked, and that was half of the first frame. It uses
-    /// nothing of a game, so it can be done on another thread while the game is read and its first scene built, as
-    /// long as nothing else draws meanwhile. High quality, the first choice, comes first, then the others in turn;
-    /// what is not done by the time the game draws is left for the driver to make when it is needed, as before.
+    /// nothing of a game, so a renderer of its own can do it on another thread while the game is read and its first
+    /// scene built and readied, as long as nothing else draws meanwhile. High quality, the first choice, comes first,
+    /// then the others in turn; what is not done by the time the game draws is left for the driver to make when it is
+    /// needed, as before.
     /// </summary>
     /// <param name="window">A corner of the window; its size is not a power of two, as the window's is not.</param>
     public void Rehearse(Target window, CancellationToken drawing)
@@ -72,18 +90,25 @@ sealed class Renderer
                 return;
             _quality = quality;
             _scene.Gather(world, world.View, quality, window.Height);
+            Ready(rehearsal.Canvases, window);
             Draw(rehearsal.Canvases, window, window);
             _gl.Finish();
         }
     }
 
-    void Draw(IReadOnlyList<Canvas> canvases, Target window, Target picture)
+    void Ready(IReadOnlyList<Canvas> canvases, Target picture)
     {
         _ui.Scale = picture.Height / Canvas.ScreenSize.Y;
         for (var i = 0; i < canvases.Count; i++)
             _ui.Paint(canvases[i]);
         if (IsNewScene)
             DrawPicturesAhead(canvases);
+    }
+
+    void Draw(IReadOnlyList<Canvas> canvases, Target window, Target picture)
+    {
+        if (IsNewScene)
+            _pictures.DrawWanted();
         _world.Prepare(_scene);
         for (var i = 0; i < canvases.Count; i++)
             _ui.Prepare(canvases[i]);
@@ -120,6 +145,13 @@ sealed class Renderer
         NativeHeap.GiveBack();
     }
 
+    public void Dispose()
+    {
+        _pictures.Dispose();
+        _world.Dispose();
+        _buffers.Clear();
+    }
+
     public Pixels Capture(Engine engine, int width, int height)
     {
         using var buffer = new Framebuffer(_gl, width, height, samples: 0);
@@ -137,7 +169,7 @@ sealed class Renderer
         for (var i = 0; i < canvases.Count; i++)
             _ui.WantPictures(canvases[i]);
         ModelAhead();
-        _pictures.DrawWanted();
+        _pictures.DrawAhead();
     }
 
     /// <summary>The scene's meshes and those of the worlds in its pictures, all in one go.</summary>

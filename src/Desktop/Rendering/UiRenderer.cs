@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace FirstMonth.Desktop;
 
 /// <summary>Draws the quads of a canvas, over the picture or on a surface in the world.</summary>
-sealed class UiRenderer(GL gl, Pictures pictures)
+sealed class UiRenderer(GL gl, Pictures pictures, DrawingKit kit)
 {
     static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateOrthographicOffCenter(
         0,
@@ -14,8 +14,6 @@ sealed class UiRenderer(GL gl, Pictures pictures)
         1
     );
 
-    readonly ShaderFamily<Features> _shaders = new(gl, "ui.glsl");
-    readonly uint _noVertices = gl.GenVertexArray();
     readonly Painter _painter = new();
 
     /// <summary>This frame's quads of every canvas, painted once, with their textures.</summary>
@@ -23,7 +21,7 @@ sealed class UiRenderer(GL gl, Pictures pictures)
     readonly Dictionary<Canvas, (int Start, int Count)> _painted = [];
 
     [Flags]
-    enum Features
+    public enum Features
     {
         Plain = 0,
         Picture = 1,
@@ -100,7 +98,7 @@ sealed class UiRenderer(GL gl, Pictures pictures)
     {
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
-        gl.BindVertexArray(_noVertices);
+        gl.BindVertexArray(kit.NoVertices);
         if (!_painted.TryGetValue(canvas, out var painted))
         {
             Paint(canvas);
@@ -131,7 +129,7 @@ sealed class UiRenderer(GL gl, Pictures pictures)
 
         var pixel = 1 / Math.Max(0.05f, Scale * new Vector2(transform.M11, transform.M12).Length());
         var mask = state.Mask ?? default;
-        var shader = _shaders[
+        var shader = kit.UiShaders[
             (texture is null ? 0 : Features.Picture)
                 | (
                     quad.Radius > 0 || quad.BorderWidth > 0 || quad.Softness > 0 || (texture is null && !isUpright)

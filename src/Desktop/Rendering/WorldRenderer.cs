@@ -3,11 +3,9 @@ using Silk.NET.OpenGL;
 namespace FirstMonth.Desktop;
 
 /// <summary>Draws a <see cref="DrawList"/>: the shadow map, the solids, their outlines, then whatever is blended.</summary>
-sealed class WorldRenderer(GL gl, Pictures pictures)
+sealed class WorldRenderer(GL gl, Pictures pictures, DrawingKit kit) : IDisposable
 {
     const int MostTrianglesQueued = 50_000;
-
-    readonly ShaderFamily<Features> _shaders = new(gl, "world.glsl");
 
     // A mesh is quickly sent again, and while it is here its triangles cannot be collected.
     readonly GpuCache<Mesh, GpuMesh> _meshes = new(keptFrames: 60);
@@ -17,13 +15,12 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
     // machine it runs far ahead: tens of megabytes for a room of close-ups. Waiting for it now and then bounds that.
     readonly bool _drawsInSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
     int _trianglesQueued;
-    ShadowMap? _shadowMap;
     DrawList _list = new();
     Matrix4x4 _viewProjection;
     float _inkWidth;
 
     [Flags]
-    enum Features
+    public enum Features
     {
         Plain = 0,
         Shadows = 1,
@@ -107,6 +104,8 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
 
     public void EndFrame(bool keepOnlyUsed) => _meshes.EndFrame(keepOnlyUsed);
 
+    public void Dispose() => _meshes.Clear();
+
     static void AddUnmodelled(List<DrawCall> calls, ref HashSet<Mesh>? meshes)
     {
         foreach (var call in calls)
@@ -116,8 +115,7 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
 
     void DrawShadowMap()
     {
-        _shadowMap ??= new(gl);
-        new Target(_shadowMap.Framebuffer, 0, 0, ShadowMap.Size, ShadowMap.Size).Clear(gl, Color.Clear);
+        new Target(kit.ShadowMap.Framebuffer, 0, 0, ShadowMap.Size, ShadowMap.Size).Clear(gl, Color.Clear);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2, 4);
         foreach (var call in _list.Solid)
@@ -133,7 +131,7 @@ sealed class WorldRenderer(GL gl, Pictures pictures)
 
     void Draw(DrawCall call, Features features)
     {
-        var shader = _shaders[features];
+        var shader = kit.WorldShaders[features];
         shader.Use();
         if (_prepared.Add(features))
             SetLight(shader, features);

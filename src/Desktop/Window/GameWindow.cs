@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* _window;
     readonly SDL_GLContextState* _context;
     readonly GL _gl;
+    readonly DrawingKit _kit;
     readonly Renderer _renderer;
     SvgSprite? _shownCursor;
     SDL_Cursor* _cursor;
@@ -66,7 +67,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        _renderer = new(_gl);
+        _kit = new(_gl);
+        _renderer = new(_gl, _kit);
         // The context goes to another core for the rehearsal, and comes back before anything is drawn.
         SDL_GL_MakeCurrent(_window, null);
         _rehearsal = Task.Run(Rehearse);
@@ -99,7 +101,9 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         try
         {
-            _renderer.Rehearse(new(0, 0, 0, RehearsalWidth, RehearsalHeight), _drawing.Token);
+            // With a renderer of its own, which shares only the kit, so that the game's can meanwhile ready its frame.
+            using var rehearsal = new Renderer(_gl, _kit);
+            rehearsal.Rehearse(new(0, 0, 0, RehearsalWidth, RehearsalHeight), _drawing.Token);
         }
         finally
         {
@@ -141,8 +145,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present(Engine engine)
     {
+        var window = new Target(0, 0, 0, (int)engine.Display.Size.X, (int)engine.Display.Size.Y);
+        // What needs no GPU comes first: the first frame waits here for the rehearsal to give back the context.
+        _renderer.Ready(engine, window);
         EndRehearsal();
-        _renderer.Render(engine, new(0, 0, 0, (int)engine.Display.Size.X, (int)engine.Display.Size.Y));
+        _renderer.Render(engine, window);
         SDL_GL_SwapWindow(_window);
         // What the last scene alone drew with was let go at the end of the frame.
         if (_renderer.IsNewScene)
