@@ -146,7 +146,10 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present(Engine engine)
     {
         var window = new Target(0, 0, 0, (int)engine.Display.Size.X, (int)engine.Display.Size.Y);
-        // What needs no GPU comes first: the first frame waits here for the rehearsal to give back the context.
+        // The rehearsal is told to stop, and finishes what it is drawing while the first frame is readied, which needs no
+        // GPU; then the frame waits for the context.
+        if (_rehearsal is not null)
+            _drawing.Cancel();
         _renderer.Ready(engine, window);
         EndRehearsal();
         _renderer.Render(engine, window);
