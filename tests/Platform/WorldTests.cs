@@ -21,9 +21,9 @@ public class WorldTests
             var goal = Anywhere();
             var path = floor.FindPath(Anywhere(), goal);
             Assert.Equal(floor.Nearest(goal).OnFloor(), path[^1]);
-            var footprints = path.Zip(path.Skip(1))
-                .SelectMany(leg => Enumerable.Range(0, 40).Select(i => Vector2.Lerp(leg.First, leg.Second, i / 40f)));
-            Assert.DoesNotContain(footprints, point => furniture.Any(piece => piece.Grown(0.15f).Contains(point)));
+            Assert.DoesNotContain(Footprints(path), point =>
+                furniture.Any(piece => piece.Grown(0.15f).Contains(point))
+            );
         }
 
         Vector3 Anywhere() => new(chance.Range(-5.5f, 5.5f), 0, chance.Range(-5.5f, 5.5f));
@@ -36,10 +36,13 @@ public class WorldTests
 
         Assert.True(path.Count > 2, "The straight way across runs through the desk.");
         var desk = Rect.Around(new(-1, 0), new(0.8f, 0.5f)).Grown(0.15f);
-        var footprints = path.Zip(path.Skip(1))
-            .SelectMany(leg => Enumerable.Range(0, 40).Select(i => Vector2.Lerp(leg.First, leg.Second, i / 40f)));
-        Assert.DoesNotContain(footprints, desk.Contains);
+        Assert.DoesNotContain(Footprints(path), desk.Contains);
     }
+
+    /// <summary>Points along the way, forty to each leg.</summary>
+    static IEnumerable<Vector2> Footprints(List<Vector2> path) =>
+        path.Zip(path.Skip(1))
+            .SelectMany(leg => Enumerable.Range(0, 40).Select(i => Vector2.Lerp(leg.First, leg.Second, i / 40f)));
 
     [Fact]
     public void A_long_push_does_not_pass_through_a_thin_wall()

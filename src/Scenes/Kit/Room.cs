@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Threading;
 
 namespace FirstMonth.Scenes;
 
@@ -95,7 +96,7 @@ public sealed class Room(Scene scene, string name, Rect floor)
 
     /// <summary>
     /// Furnishes a small room and crosses it, so that the first room that a player enters does not wait for the runtime
-    /// to compile what works out a floor: at a first start that was a third of the tutorial office's load, most of it
+    /// to compile what works out a floor: at a first start that was a quarter of the tutorial office's load, most of it
     /// the framework's collections and queries made for rectangles and points, which cannot be compiled ahead.
     /// </summary>
     /// <returns>The way across, for a test to see that it went round the furniture.</returns>
@@ -116,7 +117,7 @@ public sealed class Room(Scene scene, string name, Rect floor)
     /// <summary>Once, on another core. A fault there is reported as one in any room would be.</summary>
     public static void RehearseAhead(Engine engine)
     {
-        if (System.Threading.Interlocked.Exchange(ref _rehearsed, 1) == 0)
+        if (Interlocked.Exchange(ref _rehearsed, 1) == 0)
             Task.Run(() => engine.Guard(() => Rehearse()));
     }
 
