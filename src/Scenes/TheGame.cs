@@ -10,6 +10,7 @@ public static class TheGame
         // as the reading. The pointer is needed first, and is read on another core while the content and the first
         // scene are.
         _ = Task.Run(SceneCatalog.Pointer.Read);
+        EncryptionUtility.PrepareAhead();
         var engine = new Engine(options with { Texts = GameContent.Shared.Texts });
         var events = new GameEvents();
         engine.Scenes.Kept.Add(GameRoot.Build(engine, new ApplicantArt()));

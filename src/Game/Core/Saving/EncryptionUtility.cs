@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Threading;
 
 namespace FirstMonth.Game.Core;
 
@@ -9,6 +10,32 @@ namespace FirstMonth.Game.Core;
 /// </summary>
 public static class EncryptionUtility
 {
+    static int _prepared;
+
+    /// <summary>
+    /// The title screen reads or writes the options file as it opens. The first time, the reader's metadata is made and
+    /// the system's cipher library is loaded, a dozen milliseconds in all: once in a run, this does both on another core
+    /// while the game is still being read.
+    /// </summary>
+    public static void PrepareAhead()
+    {
+        if (Interlocked.Exchange(ref _prepared, 1) == 0)
+            _ = Task.Run(Prepare);
+    }
+
+    static void Prepare()
+    {
+        try
+        {
+            using var cipher = Aes.Create();
+            var vector = new byte[cipher.BlockSize / 8];
+            var sealedUp = cipher.EncryptCbc(Encoding.UTF8.GetBytes(SaveJson.Write(new SaveDataOptionClass())), vector);
+            _ = SaveJson.Read<SaveDataOptionClass>(Encoding.UTF8.GetString(cipher.DecryptCbc(sealedUp, vector)));
+        }
+        // Whatever fails here fails again when a file is read or written, and is reported there.
+        catch (Exception) { }
+    }
+
     public static string Encrypt(string plainText, GameSettings settings)
     {
         using var cipher = CreateCipher(settings);
