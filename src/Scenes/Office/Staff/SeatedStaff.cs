@@ -37,8 +37,11 @@ static class SeatedStaff
         {
             var figure = (Figure)profile.Data.employeeModel(ModelDetail.Room);
             figure.Pose(NPCAnimationHandler.Typing);
+            // Its parts are modelled side by side, as a scene's are: this is on the way into the office.
+            var parts = figure.FindAll<MeshRenderer>().ToList();
+            parts.ForEach(part => part.Mesh.ModelAhead());
             var size = Bounds.Empty;
-            foreach (var part in figure.FindAll<MeshRenderer>())
+            foreach (var part in parts)
                 size = size.Including(part.Mesh.Data.Bounds.Transformed(part.Node.World));
             figure.Destroy();
             return size;
