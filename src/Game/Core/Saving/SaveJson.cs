@@ -25,5 +25,7 @@ public static class SaveJson
                 or CryptographicException
                 or JsonException;
 
-    static JsonTypeInfo<T> Shape<T>() => (JsonTypeInfo<T>)SaveJsonContext.Default.GetTypeInfo(typeof(T))!;
+    static JsonTypeInfo<T> Shape<T>() =>
+        SaveJsonContext.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
+        ?? throw new NotSupportedException($"{typeof(T).Name} is not listed in {nameof(SaveJsonContext)}.");
 }
