@@ -56,5 +56,29 @@ public class PixelsTests
         });
     }
 
+    [Fact]
+    public void A_large_drawing_drawn_in_bands_has_every_row_in_its_place()
+    {
+        // Stripes of 40 rows, across bands of another height: a band drawn off its place would show the wrong colours.
+        const int Width = 1000,
+            Height = 400,
+            Stripe = 40;
+        var shades = Enumerable.Range(0, Height / Stripe).Select(i => (byte)(20 + 23 * i)).ToArray();
+        var stripes = string.Concat(
+            shades.Select(
+                (shade, i) => $"<rect y='{i * Stripe}' width='{Width}' height='{Stripe}' fill='#{shade:x2}0000'/>"
+            )
+        );
+        var drawing = new SvgSprite(
+            "stripes",
+            $"<svg xmlns='http://www.w3.org/2000/svg' width='{Width}' height='{Height}' viewBox='0 0 {Width} {Height}'>{stripes}</svg>"
+        );
+
+        var pixels = drawing.Rasterize(Width, Height);
+
+        var reds = Enumerable.Range(0, Height).Select(row => pixels.Rgba[4 * (row * Width + Width - 1)]);
+        Assert.Equal(Enumerable.Range(0, Height).Select(row => shades[row / Stripe]), reds);
+    }
+
     static byte[] Pixel(byte value) => [value, value, value, value];
 }

@@ -38,24 +38,50 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
         return new(width, height, rgba);
     }
 
+    /// <summary>A picture of this many pixels or more may be drawn in bands, side by side.</summary>
+    const int BandedFrom = 1 << 17;
+
+    /// <summary>The rows of a band: a full-screen drawing is drawn in eight.</summary>
+    const int BandRows = 90;
+
     /// <summary>Straight into the array that is kept, which a bitmap of Skia's own would have to be copied into.</summary>
-    internal static Pixels Draw(int width, int height, Action<SKCanvas> draw)
+    /// <param name="inBands">
+    /// For a drawing that may be drawn on several threads at once: when it is large, each band of rows is drawn on a
+    /// core of its own. A drawing that fills the screen took a tenth of a second on one. An edge may then come out a
+    /// shade apart from where it would be drawn in one go, which nobody can see.
+    /// </param>
+    internal static Pixels Draw(int width, int height, Action<SKCanvas> draw, bool inBands = false)
     {
         var rgba = new byte[4 * width * height];
         var pinned = GCHandle.Alloc(rgba, GCHandleType.Pinned);
         try
         {
-            using var bitmap = new SKBitmap();
-            if (!bitmap.InstallPixels(Format(width, height), pinned.AddrOfPinnedObject(), 4 * width))
-                throw new InvalidOperationException($"A picture of {width}×{height} cannot be drawn.");
-            using var canvas = new SKCanvas(bitmap);
-            draw(canvas);
+            var start = pinned.AddrOfPinnedObject();
+            if (!inBands || width * height < BandedFrom)
+                DrawRows(start, width, 0, height, draw);
+            else
+                Parallel.For(0, (height + BandRows - 1) / BandRows, band =>
+                {
+                    var top = band * BandRows;
+                    DrawRows(start + 4 * width * top, width, top, Math.Min(BandRows, height - top), draw);
+                });
         }
         finally
         {
             pinned.Free();
         }
         return new(width, height, rgba);
+    }
+
+    /// <summary>Rows top to top + count of the picture, into memory that holds just those.</summary>
+    static void DrawRows(nint rows, int width, int top, int count, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap();
+        if (!bitmap.InstallPixels(Format(width, count), rows, 4 * width))
+            throw new InvalidOperationException($"A picture of {width}×{count} cannot be drawn.");
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(0, -top);
+        draw(canvas);
     }
 
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

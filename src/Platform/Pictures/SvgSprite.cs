@@ -20,9 +20,13 @@ public sealed partial class SvgSprite(string name, string svg) : Sprite, IRaster
     /// <summary>Reads the markup now, on any thread, rather than at the first drawing.</summary>
     public void Read() => _ = _picture.Value;
 
-    /// <remarks>Pictures may be drawn on several threads at once.</remarks>
-    public Pixels Rasterize(int width, int height) =>
-        Pixels.Draw(width, height, canvas => ((IRaster)this).Draw(canvas, width, height));
+    /// <remarks>Pictures may be drawn on several threads at once, and a large one is.</remarks>
+    public Pixels Rasterize(int width, int height)
+    {
+        // Markup that cannot be read fails here, and not in one of the bands.
+        Read();
+        return Pixels.Draw(width, height, canvas => ((IRaster)this).Draw(canvas, width, height), inBands: true);
+    }
 
     void IRaster.Draw(SKCanvas canvas, int width, int height)
     {
