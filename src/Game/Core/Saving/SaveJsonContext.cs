@@ -5,7 +5,7 @@ namespace FirstMonth.Game.Core;
 
 /// <summary>
 /// The files' reader and writer, written when the game is compiled. The title screen reads the options as it opens, and
-/// one made by reflection would first spend a few dozen milliseconds looking the record over and emitting code for it.
+/// one made by reflection would first look the record over and emit code for it: a hundred methods more to compile.
 /// </summary>
 [JsonSourceGenerationOptions(
     IncludeFields = true,
