@@ -14,5 +14,7 @@ sealed class DrawingKit(GL gl)
     /// <summary>For the quads, whose corners the shader makes up.</summary>
     public uint NoVertices { get; } = gl.GenVertexArray();
 
+    public Copier Copier => field ??= new(gl, NoVertices);
+
     public ShadowMap ShadowMap => field ??= new(gl);
 }

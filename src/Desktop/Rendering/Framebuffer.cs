@@ -2,65 +2,86 @@ using Silk.NET.OpenGL;
 
 namespace FirstMonth.Desktop;
 
-/// <summary>Colour, and depth unless it only receives a copy, to draw into away from the window.</summary>
+/// <summary>
+/// Colour and depth to draw into away from the window. The colour is a texture, so that it is copied on by a shader of
+/// the game's own: a software driver copies and resolves samples by drawing too, and compiles a new shader for each
+/// kind of copy the first time, which was two fifths of the rehearsal.
+/// </summary>
 sealed class Framebuffer : IGpuResource
 {
     readonly GL _gl;
-    readonly uint[] _buffers;
-    readonly int _samples;
+    readonly uint _colour;
+    readonly uint _depth;
 
-    /// <param name="hasDepth">False for a buffer that is only copied into, as samples are resolved.</param>
-    public Framebuffer(GL gl, int width, int height, int samples, bool hasDepth = true)
+    public Framebuffer(GL gl, int width, int height, int samples)
     {
-        (_gl, Handle, Width, Height, _samples) = (gl, gl.GenFramebuffer(), width, height, samples);
+        (_gl, Handle, Width, Height, Samples) = (gl, gl.GenFramebuffer(), width, height, samples);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        _buffers = hasDepth
-            ?
-            [
-                Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8),
-                Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24),
-            ]
-            : [Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8)];
+        _colour = gl.GenTexture();
+        gl.BindTexture(ColourTarget, _colour);
+        if (samples > 0)
+            gl.TexImage2DMultisample(
+                ColourTarget,
+                (uint)samples,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                true
+            );
+        else
+        {
+            gl.TexImage2D<byte>(
+                ColourTarget,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
+            // A texture with no mipmaps is only complete, and so only read at all, without mipmap filtering.
+            gl.TexParameter(ColourTarget, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+        }
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            ColourTarget,
+            _colour,
+            0
+        );
+
+        _depth = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            (uint)samples,
+            InternalFormat.DepthComponent24,
+            (uint)width,
+            (uint)height
+        );
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer,
+            _depth
+        );
     }
 
     public uint Handle { get; }
     public int Width { get; }
     public int Height { get; }
-    public long Bytes => 4L * _buffers.Length * Width * Height * Math.Max(1, _samples);
 
-    /// <summary>Copies the colour, resolving the samples if there are several.</summary>
-    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
-    {
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(
-            0,
-            0,
-            Width,
-            Height,
-            x,
-            y,
-            x + Width,
-            y + Height,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
-    }
+    /// <summary>None for a framebuffer that is drawn without multisampling.</summary>
+    public int Samples { get; }
 
-    public void CopyTo(GpuTexture texture)
-    {
-        var target = _gl.GenFramebuffer();
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-        _gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            texture.Handle,
-            0
-        );
-        CopyTo(target);
-        _gl.DeleteFramebuffer(target);
-    }
+    public long Bytes => 2 * 4L * Width * Height * Math.Max(1, Samples);
+
+    TextureTarget ColourTarget => Samples > 0 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
+
+    /// <summary>Binds the colour, for <see cref="Copier"/> to read.</summary>
+    public void BindColour() => _gl.BindTexture(ColourTarget, _colour);
 
     public Pixels Read()
     {
@@ -82,21 +103,7 @@ sealed class Framebuffer : IGpuResource
     public void Dispose()
     {
         _gl.DeleteFramebuffer(Handle);
-        _gl.DeleteRenderbuffers(_buffers);
-    }
-
-    uint Attach(FramebufferAttachment attachment, InternalFormat format)
-    {
-        var buffer = _gl.GenRenderbuffer();
-        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer,
-            (uint)_samples,
-            format,
-            (uint)Width,
-            (uint)Height
-        );
-        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
+        _gl.DeleteTexture(_colour);
+        _gl.DeleteRenderbuffer(_depth);
     }
 }

@@ -16,7 +16,8 @@ sealed class Renderer : IDisposable
     readonly Pictures _pictures;
     readonly WorldRenderer _world;
     readonly UiRenderer _ui;
-    readonly GpuCache<(int Width, int Height, int Samples, bool HasDepth), Framebuffer> _buffers = new();
+    readonly Copier _copier;
+    readonly GpuCache<(int Width, int Height, int Samples), Framebuffer> _buffers = new();
     readonly Stack<DrawList> _spareLists = new();
     readonly DrawList _scene = new();
     Quality _quality;
@@ -35,6 +36,7 @@ sealed class Renderer : IDisposable
         _pictures = new(gl, RenderStage);
         _world = new(gl, _pictures, kit);
         _ui = new(gl, _pictures, kit);
+        _copier = kit.Copier;
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -192,15 +194,10 @@ sealed class Renderer : IDisposable
             DrawWorld(_scene, picture, Canvas.ScreenSize.Y);
             return;
         }
-        // Samples may only be resolved into a buffer of the same format, and the window's format is the driver's choice.
-        // The resolved colour is all that is copied on, so that buffer needs no depth: 4 MB less at 1280×720.
-        var (sampled, resolved) = (
-            Buffer(picture.Width, picture.Height, Samples),
-            Buffer(picture.Width, picture.Height, 0, hasDepth: false)
-        );
+        // The window's own buffer has the samples that the driver chose, so the world is drawn away from it.
+        var sampled = Buffer(picture.Width, picture.Height, Samples);
         DrawWorld(_scene, Target.Of(sampled), Canvas.ScreenSize.Y);
-        sampled.CopyTo(resolved.Handle);
-        resolved.CopyTo(picture.Framebuffer, picture.X, picture.Y);
+        _copier.Copy(sampled, picture);
     }
 
     void DrawWorld(DrawList list, Target target, float heightInUnits)
@@ -221,11 +218,11 @@ sealed class Renderer : IDisposable
         _world.Prepare(list);
         var buffer = Buffer(texture.Width, texture.Height, quality == Quality.High ? Samples : 0);
         DrawWorld(list, Target.Of(buffer), heightInUnits);
-        buffer.CopyTo(texture);
+        _copier.Copy(buffer, texture);
         _spareLists.Push(list);
     }
 
-    Framebuffer Buffer(int width, int height, int samples, bool hasDepth = true) =>
-        _buffers.Find((width, height, samples, hasDepth))
-        ?? _buffers.Add((width, height, samples, hasDepth), new(_gl, width, height, samples, hasDepth));
+    Framebuffer Buffer(int width, int height, int samples) =>
+        _buffers.Find((width, height, samples))
+        ?? _buffers.Add((width, height, samples), new(_gl, width, height, samples));
 }
