@@ -20,6 +20,13 @@ sealed class Renderer : IDisposable
     readonly GpuCache<(int Width, int Height, int Samples), Framebuffer> _buffers = new();
     readonly Stack<DrawList> _spareLists = new();
     readonly DrawList _scene = new();
+
+    /// <summary>
+    /// The world at high quality, drawn away from the window. It is kept while the window keeps its size, whatever the
+    /// quality: the driver lets go of the memory of its samples only once the next framebuffer's are copied, so one
+    /// made afresh after each change of quality held two at once.
+    /// </summary>
+    Framebuffer? _sampled;
     Quality _quality;
     Node? _sceneShown;
     int _framesOfScene;
@@ -152,6 +159,7 @@ sealed class Renderer : IDisposable
         _pictures.Dispose();
         _world.Dispose();
         _buffers.Clear();
+        _sampled?.Dispose();
     }
 
     public Pixels Capture(Engine engine, int width, int height)
@@ -195,7 +203,7 @@ sealed class Renderer : IDisposable
             return;
         }
         // The window's own buffer has the samples that the driver chose, so the world is drawn away from it.
-        var sampled = Buffer(picture.Width, picture.Height, Samples);
+        var sampled = Sampled(picture.Width, picture.Height);
         DrawWorld(_scene, Target.Of(sampled), Canvas.ScreenSize.Y);
         _copier.Copy(sampled, picture);
     }
@@ -220,6 +228,14 @@ sealed class Renderer : IDisposable
         DrawWorld(list, Target.Of(buffer), heightInUnits);
         _copier.Copy(buffer, texture);
         _spareLists.Push(list);
+    }
+
+    Framebuffer Sampled(int width, int height)
+    {
+        if (_sampled is { } kept && kept.Width == width && kept.Height == height)
+            return kept;
+        _sampled?.Dispose();
+        return _sampled = new(_gl, width, height, Samples);
     }
 
     Framebuffer Buffer(int width, int height, int samples) =>
