@@ -5,7 +5,7 @@ namespace FirstMonth.Desktop;
 /// <summary>
 /// Colour and depth to draw into away from the window. The colour is a texture, so that it is copied on by a shader of
 /// the game's own: a software driver copies and resolves samples by drawing too, and compiles a new shader for each
-/// kind of copy the first time, which was two fifths of the rehearsal.
+/// kind of copy the first time: 160 ms of the 370 that the rehearsal took to draw its first world.
 /// </summary>
 sealed class Framebuffer : IGpuResource
 {
