@@ -7,8 +7,6 @@ namespace FirstMonth.Desktop;
 /// <summary>Draws a running game: its world through the main camera, then its canvases.</summary>
 sealed class Renderer : IDisposable
 {
-    const int Samples = 4;
-
     /// <summary>About half a second: the close-ups that may come are modelled after the scene's first frames, not during.</summary>
     const int SettledAfterFrames = 30;
 
@@ -16,17 +14,11 @@ sealed class Renderer : IDisposable
     readonly Pictures _pictures;
     readonly WorldRenderer _world;
     readonly UiRenderer _ui;
-    readonly Copier _copier;
+    readonly DrawingKit _kit;
     readonly GpuCache<(int Width, int Height, int Samples), Framebuffer> _buffers = new();
     readonly Stack<DrawList> _spareLists = new();
     readonly DrawList _scene = new();
 
-    /// <summary>
-    /// The world at high quality, drawn away from the window. It is kept while the window keeps its size, whatever the
-    /// quality: the driver lets go of the memory of its samples only once the next framebuffer's are copied, so one
-    /// made afresh after each change of quality held two at once.
-    /// </summary>
-    Framebuffer? _sampled;
     Quality _quality;
     Node? _sceneShown;
     int _framesOfScene;
@@ -43,7 +35,7 @@ sealed class Renderer : IDisposable
         _pictures = new(gl, RenderStage);
         _world = new(gl, _pictures, kit);
         _ui = new(gl, _pictures, kit);
-        _copier = kit.Copier;
+        _kit = kit;
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -54,14 +46,7 @@ sealed class Renderer : IDisposable
     /// </summary>
     public void Ready(Engine engine, Target window)
     {
-        var viewport = engine.Display.Viewport;
-        var picture = window with
-        {
-            X = (int)MathF.Round(viewport.X * window.Width),
-            Y = (int)MathF.Round(viewport.Y * window.Height),
-            Width = Math.Max(1, (int)MathF.Round(viewport.Width * window.Width)),
-            Height = Math.Max(1, (int)MathF.Round(viewport.Height * window.Height)),
-        };
+        var picture = PictureIn(engine.Display, window);
         _quality = engine.Display.Quality;
         _scene.Gather(engine.Scenes.Root, engine.MainCamera.View, _quality, picture.Height);
         IsNewScene = _sceneShown != engine.Scenes.Active;
@@ -69,6 +54,27 @@ sealed class Renderer : IDisposable
         _framesOfScene = IsNewScene ? 0 : _framesOfScene + 1;
         Ready(engine.Canvases, picture);
         _readied = (window, picture);
+    }
+
+    /// <summary>The size of the framebuffer that the world of a frame at this display is drawn into, if it has samples.</summary>
+    public static (int Width, int Height)? SampledSize(Display display, Target window)
+    {
+        if (display.Quality < Quality.High)
+            return null;
+        var picture = PictureIn(display, window);
+        return (picture.Width, picture.Height);
+    }
+
+    static Target PictureIn(Display display, Target window)
+    {
+        var viewport = display.Viewport;
+        return window with
+        {
+            X = (int)MathF.Round(viewport.X * window.Width),
+            Y = (int)MathF.Round(viewport.Y * window.Height),
+            Width = Math.Max(1, (int)MathF.Round(viewport.Width * window.Width)),
+            Height = Math.Max(1, (int)MathF.Round(viewport.Height * window.Height)),
+        };
     }
 
     public void Render(Engine engine, Target window)
@@ -159,7 +165,6 @@ sealed class Renderer : IDisposable
         _pictures.Dispose();
         _world.Dispose();
         _buffers.Clear();
-        _sampled?.Dispose();
     }
 
     public Pixels Capture(Engine engine, int width, int height)
@@ -182,7 +187,11 @@ sealed class Renderer : IDisposable
         _pictures.DrawAhead();
     }
 
-    /// <summary>The scene's meshes and those of the worlds in its pictures, all in one go.</summary>
+    /// <summary>
+    /// The scene's meshes and those of the worlds in its pictures, all in one go. The pictures of those worlds, the
+    /// faces of a portrait say, are wanted along with the scene's: drawn when the world was, they were a tenth of the
+    /// title screen's load.
+    /// </summary>
     void ModelAhead()
     {
         List<DrawList> lists = [_scene];
@@ -190,6 +199,7 @@ sealed class Renderer : IDisposable
         {
             var list = new DrawList();
             list.Gather(world, world.View, world.IsInGame ? _quality : Quality.High, pixelsHigh);
+            _world.WantPictures(list);
             lists.Add(list);
         }
         WorldRenderer.Model(CollectionsMarshal.AsSpan(lists));
@@ -203,9 +213,9 @@ sealed class Renderer : IDisposable
             return;
         }
         // The window's own buffer has the samples that the driver chose, so the world is drawn away from it.
-        var sampled = Sampled(picture.Width, picture.Height);
+        var sampled = _kit.Sampled(picture.Width, picture.Height);
         DrawWorld(_scene, Target.Of(sampled), Canvas.ScreenSize.Y);
-        _copier.Copy(sampled, picture);
+        _kit.Copier.Copy(sampled, picture);
     }
 
     void DrawWorld(DrawList list, Target target, float heightInUnits)
@@ -224,18 +234,10 @@ sealed class Renderer : IDisposable
         list.Gather(stage, stage.View, quality, texture.Height);
         list.Surfaces.Clear();
         _world.Prepare(list);
-        var buffer = Buffer(texture.Width, texture.Height, quality == Quality.High ? Samples : 0);
+        var buffer = Buffer(texture.Width, texture.Height, quality == Quality.High ? DrawingKit.SamplesOfHighQuality : 0);
         DrawWorld(list, Target.Of(buffer), heightInUnits);
-        _copier.Copy(buffer, texture);
+        _kit.Copier.Copy(buffer, texture);
         _spareLists.Push(list);
-    }
-
-    Framebuffer Sampled(int width, int height)
-    {
-        if (_sampled is { } kept && kept.Width == width && kept.Height == height)
-            return kept;
-        _sampled?.Dispose();
-        return _sampled = new(_gl, width, height, Samples);
     }
 
     Framebuffer Buffer(int width, int height, int samples) =>

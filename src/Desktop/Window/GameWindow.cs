@@ -25,6 +25,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly CancellationTokenSource _drawing = new();
     Task? _rehearsal;
 
+    /// <summary>Told to the rehearsal as it is stopped by the first frame, which will draw its world into it.</summary>
+    (int Width, int Height)? _firstSampled;
+
     /// <param name="isHidden">For taking pictures only.</param>
     public GameWindow(bool vsync = true, bool isHidden = false)
     {
@@ -102,8 +105,13 @@ public sealed unsafe class GameWindow : IDisposable
         try
         {
             // With a renderer of its own, which shares only the kit, so that the game's can meanwhile ready its frame.
-            using var rehearsal = new Renderer(_gl, _kit);
-            rehearsal.Rehearse(new(0, 0, 0, RehearsalWidth, RehearsalHeight), _drawing.Token);
+            using (var rehearsal = new Renderer(_gl, _kit))
+                rehearsal.Rehearse(new(0, 0, 0, RehearsalWidth, RehearsalHeight), _drawing.Token);
+            // Making the first frame's framebuffer was a tenth of the title screen's load: it is made while that frame
+            // is readied, which needs no GPU.
+            _drawing.Token.WaitHandle.WaitOne();
+            if (_firstSampled is { } size)
+                _kit.Sampled(size.Width, size.Height);
         }
         finally
         {
@@ -149,7 +157,10 @@ public sealed unsafe class GameWindow : IDisposable
         // The rehearsal is told to stop, and finishes what it is drawing while the first frame is readied, which needs no
         // GPU; then the frame waits for the context.
         if (_rehearsal is not null)
+        {
+            _firstSampled = Renderer.SampledSize(engine.Display, window);
             _drawing.Cancel();
+        }
         _renderer.Ready(engine, window);
         EndRehearsal();
         _renderer.Render(engine, window);
