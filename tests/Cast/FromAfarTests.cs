@@ -42,6 +42,21 @@ public class FromAfarTests
     }
 
     [Fact]
+    public void Her_face_is_drawn_from_afar_with_the_rest_of_her_so_its_textures_can_be_smaller()
+    {
+        IEnumerable<DrawCall> Face(float metres)
+        {
+            var list = new DrawList();
+            list.Gather(_ummu, View.From(new(0, 0.7f, -metres), new(0, 0.7f, 0), 24), Quality.High, 720);
+            return list.Solid.Concat(list.Blended).Where(call => call.Material.Texture is not null);
+        }
+
+        Assert.NotEmpty(Face(14));
+        Assert.All(Face(14), call => Assert.True(call.FromAfar));
+        Assert.All(Face(3), call => Assert.False(call.FromAfar));
+    }
+
+    [Fact]
     public void In_a_picture_of_unknown_size_and_at_room_detail_her_meshes_are_her_own()
     {
         Assert.Equal((true, false), Drawn(30, pixelsHigh: 0));

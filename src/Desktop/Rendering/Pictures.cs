@@ -20,12 +20,13 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage) : IDi
     /// <summary>The wanted pictures, and those of the first batch that <see cref="DrawAhead"/> has drawn.</summary>
     (PictureKey[] Keys, IReadOnlyList<Pixels>?[] Drawn, int End)? _ahead;
 
-    public GpuTexture Of(Material material)
+    /// <param name="fromAfar">For a close-up's stand-in, whose texture is made smaller.</param>
+    public GpuTexture Of(Material material, bool fromAfar = false)
     {
         var sprite = material.Texture!;
         var picture =
             sprite as IPicture ?? throw new NotSupportedException("Put widgets on a SurfaceCanvas, not a material.");
-        return Of(picture, sprite.Size, material.TextureWidth / sprite.Size.X, inWorld: true);
+        return Of(picture, sprite.Size, PixelsPerUnit(material, fromAfar), inWorld: true);
     }
 
     /// <param name="size">In canvas units; <paramref name="scale"/> is the pixels to each.</param>
@@ -55,13 +56,21 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage) : IDi
     }
 
     /// <summary>Notes a picture that this frame will ask for, for <see cref="DrawWanted"/>.</summary>
-    public void Want(Material material)
+    public void Want(Material material, bool fromAfar = false)
     {
         if (material.Texture is IRaster and IPicture picture)
-            Want(picture, material.Texture.Size, material.TextureWidth / material.Texture.Size.X, inWorld: true);
+            Want(picture, material.Texture.Size, PixelsPerUnit(material, fromAfar), inWorld: true);
     }
 
-    /// <inheritdoc cref="Want(Material)"/>
+    /// <summary>
+    /// A stand-in is drawn while its figure is under 240 pixels high: a face is then under 60 across, and a texture a
+    /// quarter as wide as the close-up's, a room's, still has a texel or two to each pixel. At full width, the faces of
+    /// the two close-ups on the title screen were half of the pixels that it sent to the GPU.
+    /// </summary>
+    static float PixelsPerUnit(Material material, bool fromAfar) =>
+        material.TextureWidth / material.Texture!.Size.X * (fromAfar ? 0.25f : 1);
+
+    /// <inheritdoc cref="Want(Material, bool)"/>
     public void Want(IPicture picture, Vector2 size, float scale, bool inWorld)
     {
         if (PictureKey.Of(picture, size, scale, inWorld) is var key && !_textures.Has(key))

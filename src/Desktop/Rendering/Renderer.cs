@@ -234,7 +234,11 @@ sealed class Renderer : IDisposable
         list.Gather(stage, stage.View, quality, texture.Height);
         list.Surfaces.Clear();
         _world.Prepare(list);
-        var buffer = Buffer(texture.Width, texture.Height, quality == Quality.High ? DrawingKit.SamplesOfHighQuality : 0);
+        var buffer = Buffer(
+            texture.Width,
+            texture.Height,
+            quality == Quality.High ? DrawingKit.SamplesOfHighQuality : 0
+        );
         DrawWorld(list, Target.Of(buffer), heightInUnits);
         _kit.Copier.Copy(buffer, texture);
         _spareLists.Push(list);

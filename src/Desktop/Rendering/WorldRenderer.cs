@@ -36,9 +36,9 @@ sealed class WorldRenderer(GL gl, Pictures pictures, DrawingKit kit) : IDisposab
     public void WantPictures(DrawList list)
     {
         foreach (var call in list.Solid)
-            pictures.Want(call.Material);
+            pictures.Want(call.Material, call.FromAfar);
         foreach (var call in list.Blended)
-            pictures.Want(call.Material);
+            pictures.Want(call.Material, call.FromAfar);
         foreach (var material in list.Standby)
             pictures.Want(material);
     }
@@ -49,7 +49,7 @@ sealed class WorldRenderer(GL gl, Pictures pictures, DrawingKit kit) : IDisposab
         Model(list);
         foreach (var call in list.Blended)
             if (call.Material.Texture is not null)
-                pictures.Of(call.Material);
+                pictures.Of(call.Material, call.FromAfar);
         foreach (var material in list.Standby)
             pictures.Of(material);
     }
@@ -142,7 +142,7 @@ sealed class WorldRenderer(GL gl, Pictures pictures, DrawingKit kit) : IDisposab
         shader.Set("options", new Vector4(material.IsUnlit ? 1 : 0));
         if ((features & Features.Textured) != 0)
         {
-            var texture = pictures.Of(material);
+            var texture = pictures.Of(material, call.FromAfar);
             var (offset, scale) = (material.TextureOffset, material.TextureScale);
             texture.Bind();
             shader.Set(

@@ -36,11 +36,26 @@ public sealed class DrawList
         Visit(root);
     }
 
-    public void Add(Mesh mesh, Material material, Matrix4x4 world, Color tint)
+    public void Add(Mesh mesh, Material material, Matrix4x4 world, Color tint) =>
+        Add(new DrawCall(mesh, material, world, tint));
+
+    /// <summary>Draws a mesh, or its stand-in while the switch says that it is seen from afar.</summary>
+    public void Add(Mesh mesh, DetailSwitch? detail, Material material, Matrix4x4 world, Color tint)
     {
+        if (mesh.Distant is { } distant && detail is not null && _pixelsHigh > 0 && detail.Decide(View, _pixelsHigh))
+        {
+            Approaching.Add(mesh);
+            Add(new DrawCall(distant, material, world, tint, FromAfar: true));
+            return;
+        }
+        Add(mesh, material, world, tint);
+    }
+
+    void Add(DrawCall call)
+    {
+        var (material, tint) = (call.Material, call.Tint);
         if (tint.A <= 0)
             return;
-        var call = new DrawCall(mesh, material, world, tint);
         if (material.Texture is null && !material.IsTransparent && tint.A >= 1)
         {
             Solid.Add(call);
@@ -50,17 +65,6 @@ public sealed class DrawList
         while (place > 0 && DistanceTo(Blended[place - 1]) < distance)
             place--;
         Blended.Insert(place, call);
-    }
-
-    /// <summary>Draws a mesh, or its stand-in while the switch says that it is seen from afar.</summary>
-    public void Add(Mesh mesh, DetailSwitch? detail, Material material, Matrix4x4 world, Color tint)
-    {
-        if (mesh.Distant is { } distant && detail is not null && _pixelsHigh > 0 && detail.Decide(View, _pixelsHigh))
-        {
-            Approaching.Add(mesh);
-            mesh = distant;
-        }
-        Add(mesh, material, world, tint);
     }
 
     float DistanceTo(DrawCall call) =>
