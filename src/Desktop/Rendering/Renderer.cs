@@ -177,22 +177,25 @@ sealed class Renderer : IDisposable
         return pixels;
     }
 
-    /// <summary>Only for the first frame of a scene, which brings most of its pictures at once.</summary>
+    /// <summary>
+    /// Only for the first frame of a scene, which brings most of its meshes and pictures at once. They are made side by
+    /// side: one after the other, the cores waited twice on the largest of each.
+    /// </summary>
     void DrawPicturesAhead(IReadOnlyList<Canvas> canvases)
     {
         _world.WantPictures(_scene);
         for (var i = 0; i < canvases.Count; i++)
             _ui.WantPictures(canvases[i]);
-        ModelAhead();
-        _pictures.DrawAhead();
+        var lists = WithWantedWorlds();
+        Parallel.Invoke(() => WorldRenderer.Model(CollectionsMarshal.AsSpan(lists)), _pictures.DrawAhead);
     }
 
     /// <summary>
-    /// The scene's meshes and those of the worlds in its pictures, all in one go. The pictures of those worlds, the
-    /// faces of a portrait say, are wanted along with the scene's: drawn when the world was, they were a tenth of the
-    /// title screen's load.
+    /// The scene and the worlds in its pictures, whose meshes are modelled all in one go. The pictures of those worlds,
+    /// the faces of a portrait say, are wanted along with the scene's: drawn when the world was, they were a tenth of
+    /// the title screen's load.
     /// </summary>
-    void ModelAhead()
+    List<DrawList> WithWantedWorlds()
     {
         List<DrawList> lists = [_scene];
         foreach (var (world, pixelsHigh) in _pictures.WantedWorlds())
@@ -202,7 +205,7 @@ sealed class Renderer : IDisposable
             _world.WantPictures(list);
             lists.Add(list);
         }
-        WorldRenderer.Model(CollectionsMarshal.AsSpan(lists));
+        return lists;
     }
 
     void DrawScene(Target picture)
