@@ -55,6 +55,7 @@ static class Program
                 Console.Error.WriteLine(broken.Message);
                 return 1;
             }
+            window.SweepUpReading();
             using var audio = new AudioDevice(engine);
             engine.Links.Opened += address => SDL.SDL3.SDL_OpenURL(address);
             window.SetIcon(icon.Result);

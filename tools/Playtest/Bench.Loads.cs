@@ -43,6 +43,8 @@ static partial class Bench
         var game = new Driver(SceneIds.MainMenu, setUp: game =>
         {
             HireFour(game);
+            // As the game does once it has read its content.
+            window.SweepUpReading();
             asked = Stopwatch.GetTimestamp();
         });
         Draw(window, game);

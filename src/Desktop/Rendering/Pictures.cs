@@ -65,7 +65,7 @@ sealed class Pictures(GL gl, Action<Stage, GpuTexture, float> renderStage) : IDi
     /// <summary>
     /// A stand-in is drawn while its figure is under 240 pixels high: a face is then under 60 across, and a texture a
     /// quarter as wide as the close-up's, a room's, still has a texel or two to each pixel. At full width, the faces of
-    /// the two close-ups on the title screen were half of the pixels that it sent to the GPU.
+    /// the two close-ups on the title screen were over a third of what it sent to the GPU.
     /// </summary>
     static float PixelsPerUnit(Material material, bool fromAfar) =>
         material.TextureWidth / material.Texture!.Size.X * (fromAfar ? 0.25f : 1);

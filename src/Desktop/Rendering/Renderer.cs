@@ -128,8 +128,6 @@ sealed class Renderer : IDisposable
         for (var i = 0; i < canvases.Count; i++)
             _ui.Prepare(canvases[i]);
 
-        if (IsNewScene)
-            SweepUp();
         if (picture != window)
             window.Clear(_gl, Color.Black);
         DrawScene(picture);
@@ -150,16 +148,6 @@ sealed class Renderer : IDisposable
                 mesh.ModelAhead();
     }
 
-    /// <summary>
-    /// While the screen is still black, the building of the scene is swept up and the heaps shrink back: the pictures
-    /// that were drawn for it are on the GPU by now, and the buffers that the drawing is about to fill can take their room.
-    /// </summary>
-    static void SweepUp()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.GiveBack();
-    }
-
     public void Dispose()
     {
         _pictures.Dispose();
@@ -171,6 +159,8 @@ sealed class Renderer : IDisposable
     {
         using var buffer = new Framebuffer(_gl, width, height, samples: 0);
         Render(engine, Target.Of(buffer));
+        if (IsNewScene)
+            Sweep.AfterNewScene();
         var pixels = buffer.Read();
         for (var alpha = 3; alpha < pixels.Rgba.Length; alpha += 4)
             pixels.Rgba[alpha] = byte.MaxValue;

@@ -28,6 +28,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Told to the rehearsal as it is stopped by the first frame, which will draw its world into it.</summary>
     (int Width, int Height)? _firstSampled;
 
+    /// <summary>The heaps were swept since the last scene began, so the next needs no sweep of its own.</summary>
+    bool _sweptAhead;
+
     /// <param name="isHidden">For taking pictures only.</param>
     public GameWindow(bool vsync = true, bool isHidden = false)
     {
@@ -136,6 +139,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Once the game's content is read, and before its first scene is built. What the reading left behind is young, and
+    /// goes cheaply now; that scene, built on a heap just swept, then needs no sweep after its first frame. Left for that
+    /// sweep, the reading made it take 19 to 26 ms, where this one takes 4.
+    /// </summary>
+    public void SweepUpReading()
+    {
+        Sweep.AfterReading();
+        _sweptAhead = true;
+    }
+
     public void SetIcon(Pixels icon) => WithSurface(icon, surface => SDL_SetWindowIcon(_window, (SDL_Surface*)surface));
 
     /// <summary>Hands the game its input and the window's size, and carries out its wishes for the window.</summary>
@@ -164,10 +178,17 @@ public sealed unsafe class GameWindow : IDisposable
         _renderer.Ready(engine, window);
         EndRehearsal();
         _renderer.Render(engine, window);
+        // A software driver draws much of the frame only as it is shown, and meanwhile the building of a new scene is
+        // swept up on another core: the runtime can collect while this thread is in the driver.
+        var sweeping = _renderer.IsNewScene && !_sweptAhead ? Task.Run(Sweep.AfterNewScene) : null;
+        _sweptAhead &= !_renderer.IsNewScene;
         SDL_GL_SwapWindow(_window);
-        // What the last scene alone drew with was let go at the end of the frame.
-        if (_renderer.IsNewScene)
+        if (sweeping is not null)
+        {
+            sweeping.Wait();
+            // What the last scene alone drew with was let go at the end of the frame.
             NativeHeap.GiveBack();
+        }
     }
 
     /// <summary>Waits until everything asked for has really been drawn; for timing.</summary>
