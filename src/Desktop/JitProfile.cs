@@ -4,9 +4,9 @@ namespace FirstMonth.Desktop;
 
 /// <summary>
 /// The runtime's note of the methods that it had to compile on the way, kept in the data folder. The next start has them
-/// compiled on another core before they are first called. Most are the collections of the game's own value types, which
-/// cannot be compiled ahead of time; without the note, the first office alone waits 50 ms for them. The runtime writes
-/// the note as the program ends, and passes over one that it cannot read or that an older build wrote.
+/// compiled on another core before they are first called. Most are static constructors of generic types and the few
+/// methods whose ahead-of-time code the runtime turns down. The runtime writes the note as the program ends, and passes
+/// over one that it cannot read or that an older build wrote.
 /// </summary>
 public static class JitProfile
 {

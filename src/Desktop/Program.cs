@@ -28,6 +28,7 @@ static class Program
         );
         var storage = OpenDataFolder(folder);
         JitProfile.Start(folder);
+        Cast.RehearseAhead();
         using var log = new FileLog(folder);
         var game = Task.Run(() =>
             TheGame.Create(

@@ -62,4 +62,18 @@ public class FromAfarTests
         Assert.Equal((true, false), Drawn(30, pixelsHigh: 0));
         Assert.All(Cast.Ummu().FindAll<MeshRenderer>(), part => Assert.Null(part.Mesh.Distant));
     }
+
+    [Fact]
+    public void The_rehearsal_at_a_start_models_the_meshes_of_every_Ummu_of_the_scenes()
+    {
+        var rehearsed = Cast.Rehearse().FindAll<MeshRenderer>().Select(part => part.Mesh).ToHashSet();
+        var meshes = _ummu
+            .FindAll<MeshRenderer>()
+            .SelectMany(part => (Mesh?[])[part.Mesh, part.Mesh.Distant])
+            .OfType<Mesh>()
+            .ToList();
+
+        Assert.All(meshes, mesh => Assert.True(mesh.IsBuilt));
+        Assert.Subset(rehearsed, _ummu.FindAll<MeshRenderer>().Select(part => part.Mesh).ToHashSet());
+    }
 }

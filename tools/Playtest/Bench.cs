@@ -12,6 +12,8 @@ static partial class Bench
     {
         var firstPicture = FirstPicture();
         var jitProfile = StartJitProfile();
+        // As the game does as it starts.
+        Cast.RehearseAhead();
         using var window = new GameWindow(vsync: false);
         var (loads, loadFaults) = LoadEveryScene(window);
 

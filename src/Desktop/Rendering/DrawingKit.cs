@@ -36,4 +36,11 @@ sealed class DrawingKit(GL gl)
         _sampled?.Dispose();
         return _sampled = new(gl, width, height, SamplesOfHighQuality);
     }
+
+    /// <summary>For a rehearsal that made one ahead for a first frame that turned out not to want it.</summary>
+    public void DropSampled()
+    {
+        _sampled?.Dispose();
+        _sampled = null;
+    }
 }

@@ -18,6 +18,7 @@ sealed class Renderer : IDisposable
     readonly GpuCache<(int Width, int Height, int Samples), Framebuffer> _buffers = new();
     readonly Stack<DrawList> _spareLists = new();
     readonly DrawList _scene = new();
+    Rehearsal? _rehearsal;
 
     Quality _quality;
     Node? _sceneShown;
@@ -87,18 +88,16 @@ sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws small worlds of each kind, with canvases of each kind of quad, so that the driver makes what every kind of
-    /// drawing needs now: it does so the first time that it is asked, and that was half of the first frame. It uses
-    /// nothing of a game, so a renderer of its own can do it on another thread while the game is read and its first
-    /// scene built and readied, as long as nothing else draws meanwhile. High quality, the first choice, comes first,
-    /// then the others in turn; what is not done by the time the game draws is left for the driver to make when it is
-    /// needed, as before.
+    /// Draws small worlds of each kind at one quality, with canvases of each kind of quad, so that the driver makes what
+    /// every kind of drawing needs now: it does so the first time that it is asked, and that was half of the first
+    /// frame. It uses nothing of a game, so a renderer of its own can do it on another thread while the game is read
+    /// and its first scene built and readied, as long as nothing else draws meanwhile. What is not done by the time the
+    /// game draws is left for the driver to make when it is needed, as before.
     /// </summary>
     /// <param name="window">A corner of the window; its size is not a power of two, as the window's is not.</param>
-    public void Rehearse(Target window, CancellationToken drawing)
+    public void Rehearse(Target window, Quality quality, CancellationToken drawing)
     {
-        var rehearsal = new Rehearsal();
-        foreach (var quality in (ReadOnlySpan<Quality>)[Quality.High, Quality.Medium, Quality.Low])
+        var rehearsal = _rehearsal ??= new();
         foreach (var world in rehearsal.Worlds)
         {
             if (drawing.IsCancellationRequested)

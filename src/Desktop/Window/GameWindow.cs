@@ -28,6 +28,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Told to the rehearsal as it is stopped by the first frame, which will draw its world into it.</summary>
     (int Width, int Height)? _firstSampled;
 
+    /// <summary>The window's size as it opened, at which the rehearsal makes that framebuffer ahead.</summary>
+    readonly (int Width, int Height) _opened;
+
     /// <summary>The heaps were swept since the last scene began, so the next needs no sweep of its own.</summary>
     bool _sweptAhead;
 
@@ -75,6 +78,10 @@ public sealed unsafe class GameWindow : IDisposable
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _kit = new(_gl);
         _renderer = new(_gl, _kit);
+        int width,
+            height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        _opened = (Math.Max(1, width), Math.Max(1, height));
         // The context goes to another core for the rehearsal, and comes back before anything is drawn.
         SDL_GL_MakeCurrent(_window, null);
         _rehearsal = Task.Run(Rehearse);
@@ -109,12 +116,24 @@ public sealed unsafe class GameWindow : IDisposable
         {
             // With a renderer of its own, which shares only the kit, so that the game's can meanwhile ready its frame.
             using (var rehearsal = new Renderer(_gl, _kit))
-                rehearsal.Rehearse(new(0, 0, 0, RehearsalWidth, RehearsalHeight), _drawing.Token);
-            // Making the first frame's framebuffer was a tenth of the title screen's load: it is made while that frame
-            // is readied, which needs no GPU.
+            {
+                var corner = new Target(0, 0, 0, RehearsalWidth, RehearsalHeight);
+                // High quality, the first choice, comes first; then the framebuffer that a first frame at high quality
+                // draws its world into. Making it was a tenth of the title screen's load, and once the title screen
+                // was built sooner it came to wait for the rehearsal, which had been making it only once stopped.
+                rehearsal.Rehearse(corner, Quality.High, _drawing.Token);
+                if (!_drawing.IsCancellationRequested)
+                    _kit.Sampled(_opened.Width, _opened.Height);
+                rehearsal.Rehearse(corner, Quality.Medium, _drawing.Token);
+                rehearsal.Rehearse(corner, Quality.Low, _drawing.Token);
+            }
+            // The first frame says what it draws into as it stops the rehearsal, and is readied meanwhile, which
+            // needs no GPU: a window that was resized since gets its framebuffer now, and one at a lower quality none.
             _drawing.Token.WaitHandle.WaitOne();
             if (_firstSampled is { } size)
                 _kit.Sampled(size.Width, size.Height);
+            else
+                _kit.DropSampled();
         }
         finally
         {

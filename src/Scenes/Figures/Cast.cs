@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Threading;
 using FirstMonth.Scenes.Figures;
 
 namespace FirstMonth.Scenes;
@@ -13,6 +14,7 @@ public static class Cast
     public const float DeskDistance = 0.3f;
 
     static readonly ConcurrentDictionary<Look, ModelSprite> Portraits = new();
+    static int _rehearsed;
 
     public static int ApplicantCount => Roster.Applicants.Count;
 
@@ -35,4 +37,35 @@ public static class Cast
     public static ModelSprite Portrait(int id) => Portraits.GetOrAdd(Roster.Of(id), PortraitStudio.Take);
 
     public static ModelSprite Portrait(Character who) => Portraits.GetOrAdd(Roster.Of(who), PortraitStudio.Take);
+
+    /// <summary>
+    /// Once, on another core, for a window that is opening: <see cref="Rehearse"/>. At a very first start, the title screen's first figure waited for the looks of the whole cast and the code that
+    /// puts a figure together, and its meshes were modelled side by side, each waiting on the others for the code that
+    /// models them. Started as the content is read, this is done before the title screen is built; her meshes are
+    /// shared by name, so the scenes' own Ummu finds them made. A fault is left to happen again where a scene builds a
+    /// figure, and be reported there.
+    /// </summary>
+    public static void RehearseAhead()
+    {
+        if (Interlocked.Exchange(ref _rehearsed, 1) != 0)
+            return;
+        _ = Task.Run(() =>
+        {
+            try
+            {
+                Rehearse();
+            }
+            catch (Exception) { }
+        });
+    }
+
+    /// <summary>Builds Ummu as a close-up of a look of her own, which no scene shares, and models all her meshes.</summary>
+    /// <returns>Her, for a test to see that a scene's Ummu finds her meshes made.</returns>
+    public static Figure Rehearse()
+    {
+        var ummu = new Figure(Looks.Ummu(), ModelDetail.CloseUp);
+        foreach (var part in ummu.FindAll<MeshRenderer>())
+            _ = (part.Mesh.Data, part.Mesh.Distant?.Data);
+        return ummu;
+    }
 }
