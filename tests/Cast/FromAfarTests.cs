@@ -64,16 +64,12 @@ public class FromAfarTests
     }
 
     [Fact]
-    public void The_rehearsal_at_a_start_models_the_meshes_of_every_Ummu_of_the_scenes()
+    public void The_rehearsal_at_a_start_models_what_every_Ummu_of_the_scenes_is_drawn_with_from_afar()
     {
         var rehearsed = Cast.Rehearse().FindAll<MeshRenderer>().Select(part => part.Mesh).ToHashSet();
-        var meshes = _ummu
-            .FindAll<MeshRenderer>()
-            .SelectMany(part => (Mesh?[])[part.Mesh, part.Mesh.Distant])
-            .OfType<Mesh>()
-            .ToList();
+        var hers = _ummu.FindAll<MeshRenderer>().Select(part => part.Mesh).ToHashSet();
 
-        Assert.All(meshes, mesh => Assert.True(mesh.IsBuilt));
-        Assert.Subset(rehearsed, _ummu.FindAll<MeshRenderer>().Select(part => part.Mesh).ToHashSet());
+        Assert.Subset(rehearsed, hers);
+        Assert.All(hers, mesh => Assert.True((mesh.Distant ?? mesh).IsBuilt));
     }
 }

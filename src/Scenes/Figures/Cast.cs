@@ -59,13 +59,16 @@ public static class Cast
         });
     }
 
-    /// <summary>Builds Ummu as a close-up of a look of her own, which no scene shares, and models all her meshes.</summary>
+    /// <summary>
+    /// Builds Ummu as a close-up of a look of her own, which no scene shares, and models what she is drawn with from
+    /// afar, as she is in most first frames. Her own meshes are left for the scene to model once it is shown.
+    /// </summary>
     /// <returns>Her, for a test to see that a scene's Ummu finds her meshes made.</returns>
     public static Figure Rehearse()
     {
         var ummu = new Figure(Looks.Ummu(), ModelDetail.CloseUp);
         foreach (var part in ummu.FindAll<MeshRenderer>())
-            _ = (part.Mesh.Data, part.Mesh.Distant?.Data);
+            _ = (part.Mesh.Distant ?? part.Mesh).Data;
         return ummu;
     }
 }
