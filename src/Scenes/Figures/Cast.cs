@@ -39,11 +39,11 @@ public static class Cast
     public static ModelSprite Portrait(Character who) => Portraits.GetOrAdd(Roster.Of(who), PortraitStudio.Take);
 
     /// <summary>
-    /// Once, on another core, for a window that is opening: <see cref="Rehearse"/>. At a very first start, the title screen's first figure waited for the looks of the whole cast and the code that
-    /// puts a figure together, and its meshes were modelled side by side, each waiting on the others for the code that
-    /// models them. Started as the content is read, this is done before the title screen is built; her meshes are
-    /// shared by name, so the scenes' own Ummu finds them made. A fault is left to happen again where a scene builds a
-    /// figure, and be reported there.
+    /// Once, on another core, for a window that is opening: <see cref="Rehearse"/>. At a very first start, the title
+    /// screen's first figure waited for the looks of the whole cast and the code that puts a figure together, and its
+    /// meshes were modelled side by side, each waiting on the others for the code that models them. Started as the
+    /// content is read, this is done before the title screen is built; her meshes are shared by name, so the scenes'
+    /// own Ummu finds them made. A fault is left to happen again where a scene builds a figure, and be reported there.
     /// </summary>
     public static void RehearseAhead()
     {
