@@ -194,4 +194,28 @@ public class SoundTests
         _game.Run(30);
         Assert.Equal(["22-night-ambience", "night", "22-night-ambience"], _game.Heard);
     }
+
+    /// <summary>The menu's buttons and an e-mail ask for the click themselves, as well as the press that every button makes.</summary>
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("e-mail")]
+    public void One_press_is_one_click_however_many_ask_for_it(string where)
+    {
+        var game = where == "menu" ? new Driver(SceneIds.MainMenu) : Offices.With(inbox: [2]);
+        if (where == "e-mail")
+            game.OpenLaptop();
+        game.Wait(1);
+        var (logged, heard) = (Clicks(), game.Heard.Count);
+
+        if (where == "menu")
+            game.Tap("Settings");
+        else
+            game.Tap((Widget)game.Find("E-mails").Children[0]);
+        game.Wait(0.5f);
+
+        Assert.Equal(logged + 1, Clicks());
+        Assert.Equal(["04-click"], game.Heard.Skip(heard));
+
+        int Clicks() => game.Log.Messages.Count(line => line.StartsWith("volume sfx", StringComparison.Ordinal));
+    }
 }

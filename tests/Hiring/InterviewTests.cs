@@ -70,6 +70,26 @@ public class InterviewTests
         Assert.Equal((1, true, false), (announced, _game.CanTap("Next page"), _game.CanTap("Previous page")));
     }
 
+    [Fact]
+    public void A_click_anywhere_on_an_answer_turns_its_page_as_its_arrow_does_and_stops_at_the_last()
+    {
+        var pages = _game.Ask(1);
+        Assert.True(pages.Count > 1);
+        while (_game.CanTap("Previous page"))
+            _game.Tap("Previous page");
+
+        var bubble = (SpeechBubble)_game.Find("Answer");
+        var body = bubble.ScreenRect.Min + new Vector2(60, 50);
+        List<string> read = [bubble.Text.Text];
+        for (var i = 0; i < pages.Count; i++)
+        {
+            _game.TapAt(body);
+            read.Add(bubble.Text.Text);
+        }
+        Assert.Equal([.. pages, pages[^1]], read);
+        Assert.True(_game.CanTap("Previous page"));
+    }
+
     /// <summary>The stamps take a press through anything that is drawn over them, and a stamp is final.</summary>
     [Theory]
     [InlineData(0)]

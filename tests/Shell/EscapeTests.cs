@@ -38,18 +38,80 @@ public class EscapeTests
         Assert.Equal(ummu, game.Find<ClickToMove>().Node.Position);
     }
 
+    /// <summary>Every panel with a cross, a back arrow or a single way out, opened as a player would.</summary>
+    public static TheoryData<string> Panels =>
+        ["settings", "chapter", "about the story", "zoomed CV", "photo", "CV", "petting", "firing list", "app"];
+
     [Theory]
-    [InlineData(SceneIds.MainMenu, "Settings", "Close settings")]
-    [InlineData(SceneIds.Interview, "Zoom", "Close zoom")]
-    public void Escape_closes_a_panel_as_its_cross_does(int scene, string open, string cross)
+    [MemberData(nameof(Panels))]
+    public void Escape_closes_a_panel_as_its_cross_or_its_way_back_does(string panel)
     {
-        var game = new Driver(scene, setUp: game => game.SetUpInterview(ApplicantCatalogue.TutorialApplicantId));
-        if (scene == SceneIds.Interview)
-            game.TurnToCv();
-        game.Tap(open);
-        game.WaitUntil(() => game.CanTap(cross));
+        var (game, open, wayOut) = panel switch
+        {
+            "settings" => (new Driver(SceneIds.MainMenu), (Action<Driver>)(g => g.Tap("Settings")), "Close settings"),
+            "chapter" => (
+                new Driver(SceneIds.MainMenu),
+                g =>
+                {
+                    g.Tap("Start");
+                    g.Tap("Story");
+                },
+                "Close chapter"
+            ),
+            "about the story" => (
+                new Driver(SceneIds.MainMenu),
+                g =>
+                {
+                    g.Tap("Start");
+                    g.Tap("Story");
+                    g.Tap("About");
+                },
+                "Got it"
+            ),
+            "zoomed CV" => (
+                new Driver(SceneIds.Interview, setUp: g => g.SetUpInterview(ApplicantCatalogue.TutorialApplicantId)),
+                g =>
+                {
+                    g.TurnToCv();
+                    g.Tap("Zoom");
+                },
+                "Close zoom"
+            ),
+            "photo" => (
+                new Driver(SceneIds.Office),
+                g =>
+                {
+                    g.OpenApp("Gallery");
+                    g.Tap("Photo");
+                    g.Tap("Enlarge");
+                },
+                "Close photo"
+            ),
+            "CV" => (
+                Offices.With(inbox: [2]),
+                g =>
+                {
+                    g.ReadEmail(g.Senders[0]);
+                    g.Tap("Open CV");
+                },
+                "Close CV"
+            ),
+            "petting" => (
+                new Driver(SceneIds.UmmuRoom, setUp: g => g.SetUpMonth(8)),
+                g => g.PetBulla(),
+                "Back"
+            ),
+            "firing list" => (
+                new Driver(SceneIds.CeoRoom, setUp: g => g.SetUpOffice([1, 2])),
+                g => g.OpenFiringList(),
+                "Back"
+            ),
+            _ => (new Driver(SceneIds.Office), g => g.OpenApp("Settings"), "Back"),
+        };
+        open(game);
+        game.WaitUntil(() => game.CanTap(wayOut));
         game.Press(Key.Escape);
-        game.Wait(0.5f);
-        Assert.False(game.Shows(cross));
+        game.Wait(1);
+        Assert.False(game.Shows(wayOut));
     }
 }

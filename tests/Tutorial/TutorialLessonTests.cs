@@ -96,6 +96,32 @@ public class TutorialLessonTests
         Assert.Empty(game.Faults);
     }
 
+    /// <summary>While old HR talks, a press anywhere only turns her page, so whatever it would miss says so.</summary>
+    [Theory]
+    [InlineData(2, true)] // she points Start out
+    [InlineData(10, false)] // she asks for it, and a press on it is passed on
+    public void A_button_that_old_HR_only_talks_about_looks_off_and_one_that_she_asks_for_does_not(int line, bool off)
+    {
+        var game = NewGameIn(
+            SceneIds.TutorialTypingTraining,
+            resume => resume.SetIsFromTrainingTypingTutorialValue(true)
+        );
+        var script = game.Find<TutorialStepsHandler>();
+        var start = (Button)game.Find("Timer button");
+        game.FollowTutorial(until: () =>
+            script.CurrentTutorialStep == TutorialStep.Step8Training && script.CurrentTutorialStepIndex == line
+        );
+        game.Wait(1);
+        Assert.Equal(off, LooksOff(start));
+
+        static bool LooksOff(Button button)
+        {
+            var painter = new Painter { State = PaintState.Fresh };
+            button.PaintTree(painter);
+            return painter.Quads.Any(quad => quad.State.IsGrey);
+        }
+    }
+
     [Fact]
     public void A_line_that_is_refused_at_the_toilet_door_comes_as_soon_as_it_may()
     {

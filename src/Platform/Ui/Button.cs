@@ -47,7 +47,7 @@ public class Button : Box
 
     protected override void Paint(Painter painter)
     {
-        if (!Interactable && GreysOut)
+        if ((!Interactable || (IsInGame && Engine.Canvases.IsHeld(this))) && GreysOut)
             painter.GreyOut();
         base.Paint(painter);
     }

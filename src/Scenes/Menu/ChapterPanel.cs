@@ -64,5 +64,6 @@ public sealed class ChapterPanel
     public Widget Information { get; }
     public Label InformationTitle { get; } = new(TextStyles.Title);
     public Label InformationBody { get; } = new(TextStyles.Body);
-    public Button GotIt { get; } = new PillButton("Got it", MenuScene.Text("GotIt"), Palette.Teal);
+    /// <summary>The information's one way out, so Escape presses it as it would a cross.</summary>
+    public Button GotIt { get; } = new PillButton("Got it", MenuScene.Text("GotIt"), Palette.Teal) { GoesBack = true };
 }

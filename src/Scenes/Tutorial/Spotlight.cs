@@ -52,6 +52,7 @@ public sealed class Spotlight
         );
         _ring.Add(_hand.Bobs(new(2, 6), 0.9f));
 
+        Shield.Spares = widget => !IsOff && Current() is { IsAsked: true, Lit: { } lit } && widget.IsAtOrUnder(lit());
         scene.Show(UiLayer.Tutorial, _shade);
         scene.Show(UiLayer.Tutorial, Shield);
         scene.Show(UiLayer.Tutorial, _ring.FadesIn(0.2f));
@@ -59,7 +60,8 @@ public sealed class Spotlight
     }
 
     /// <summary>Takes every press while the player has nothing to press but old HR's words.</summary>
-    public Widget Shield { get; } = new Cover("Tutorial shield") { BlocksPointer = true };
+    /// <remarks>What it lies over looks off, for a press on it only turns the page; what the words ask for does not.</remarks>
+    public Cover Shield { get; } = new("Tutorial shield") { BlocksPointer = true, HoldsBehind = true };
 
     /// <summary>The scene is the player's again; only <see cref="Point"/> still shows.</summary>
     public bool IsOff { get; set; }

@@ -11,6 +11,7 @@ public sealed class SfxManager : Singleton<SfxManager>
     public required IReadOnlyList<AudioClip> _sfxList;
 
     double _nextFootstepAt;
+    long _clickedInFrame = -1;
 
     public AudioSource AudioSources => field ??= Node.Get<AudioSource>();
 
@@ -31,8 +32,15 @@ public sealed class SfxManager : Singleton<SfxManager>
 
     public void SFXPhoneHangUp() => PlaySfx(3);
 
+    /// <summary>
+    /// Every press of a button asks for this, and many buttons ask for it again themselves: one press is one click, and
+    /// one line in the log.
+    /// </summary>
     public void SFXLaptopClickButton()
     {
+        if (_clickedInFrame == Engine.Frame)
+            return;
+        _clickedInFrame = Engine.Frame;
         Log.Info(Invariant($"volume sfx : {VOLUME_VALUE}"));
         PlaySfx(4);
     }
