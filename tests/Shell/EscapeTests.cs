@@ -96,11 +96,7 @@ public class EscapeTests
                 },
                 "Close CV"
             ),
-            "petting" => (
-                new Driver(SceneIds.UmmuRoom, setUp: g => g.SetUpMonth(8)),
-                g => g.PetBulla(),
-                "Back"
-            ),
+            "petting" => (new Driver(SceneIds.UmmuRoom, setUp: g => g.SetUpMonth(8)), g => g.PetBulla(), "Back"),
             "firing list" => (
                 new Driver(SceneIds.CeoRoom, setUp: g => g.SetUpOffice([1, 2])),
                 g => g.OpenFiringList(),

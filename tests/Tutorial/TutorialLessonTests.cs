@@ -102,9 +102,8 @@ public class TutorialLessonTests
     [InlineData(10, false)] // she asks for it, and a press on it is passed on
     public void A_button_that_old_HR_only_talks_about_looks_off_and_one_that_she_asks_for_does_not(int line, bool off)
     {
-        var game = NewGameIn(
-            SceneIds.TutorialTypingTraining,
-            resume => resume.SetIsFromTrainingTypingTutorialValue(true)
+        var game = NewGameIn(SceneIds.TutorialTypingTraining, resume =>
+            resume.SetIsFromTrainingTypingTutorialValue(true)
         );
         var script = game.Find<TutorialStepsHandler>();
         var start = (Button)game.Find("Timer button");

@@ -5,6 +5,7 @@ public class Button : Box
 {
     readonly Spring _spring;
     bool _isHeld;
+    bool? _greysOutWhenHeld;
 
     public Button(string name = "")
         : base(name)
@@ -25,6 +26,16 @@ public class Button : Box
     public float Springiness { get; set; } = 1;
 
     public bool GreysOut { get; set; } = true;
+
+    /// <summary>
+    /// Looks off while a cover in front of it takes its presses (<see cref="Cover.HoldsBehind"/>); unless set, it does
+    /// so when it greys out as it is switched off.
+    /// </summary>
+    public bool GreysOutWhenHeld
+    {
+        get => _greysOutWhenHeld ?? GreysOut;
+        set => _greysOutWhenHeld = value;
+    }
 
     /// <summary>A close cross or a way back. Escape presses the front-most one that the player could press.</summary>
     public bool GoesBack { get; set; }
@@ -47,7 +58,7 @@ public class Button : Box
 
     protected override void Paint(Painter painter)
     {
-        if ((!Interactable || (IsInGame && Engine.Canvases.IsHeld(this))) && GreysOut)
+        if ((!Interactable && GreysOut) || (GreysOutWhenHeld && IsInGame && Engine.Canvases.IsHeld(this)))
             painter.GreyOut();
         base.Paint(painter);
     }

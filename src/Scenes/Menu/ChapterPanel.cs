@@ -64,6 +64,7 @@ public sealed class ChapterPanel
     public Widget Information { get; }
     public Label InformationTitle { get; } = new(TextStyles.Title);
     public Label InformationBody { get; } = new(TextStyles.Body);
+
     /// <summary>The information's one way out, so Escape presses it as it would a cross.</summary>
     public Button GotIt { get; } = new PillButton("Got it", MenuScene.Text("GotIt"), Palette.Teal) { GoesBack = true };
 }

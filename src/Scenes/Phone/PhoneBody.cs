@@ -16,7 +16,8 @@ public sealed class PhoneBody : Button
         (Border, BorderWidth, ShadowDrop) = (Palette.Cream.WithAlpha(0.85f), 4, 8);
         (Width, Height, Padding) = (340, 640, 12);
         (Anchor, Origin, Offset) = (Anchors.BottomRight, Anchors.BottomRight, new(-28, -30));
-        (Springiness, GreysOut, MayOverflow) = (0, false, true);
+        // Open, it is no button but the phone itself; it looks off only while the player can't reach it at all.
+        (Springiness, GreysOut, GreysOutWhenHeld, MayOverflow) = (0, false, true, true);
 
         var wallpaper = new Image(Sprite.Load("apps/wallpaper"))
         {

@@ -30,7 +30,9 @@ public sealed class InterviewHud
         Bubble.NextMark.Hide();
         // A click anywhere on the bubble turns its page, as on every other bubble; the arrows are for going back.
         Bubble.OnClick.AddListener(() => Next.OnClick.Invoke(scene.Engine));
-        Bubble.Attach(new Script { EachFrame = _ => Bubble.Interactable = Next is { IsLive: true, Interactable: true } });
+        Bubble.Attach(
+            new Script { EachFrame = _ => Bubble.Interactable = Next is { IsLive: true, Interactable: true } }
+        );
         CvHint = Tag("ReadCv", Palette.Sun, set.SheetCollider.Node, new(0, 0, -0.05f));
         Front = scene.Show(
             UiLayer.Hud,
