@@ -37,6 +37,9 @@ static class MinigameParts
             : record.OnGetCurrentEmployeeClass() is null ? "TrainingPractice"
             : "TrainingPeak";
         prize.Label.Key = MinigameTexts.Key(prizeKey);
+        // The rising chart would promise what practice does not give.
+        foreach (var icon in prize.Children.OfType<Image>())
+            icon.Active = prizeKey != "TrainingPractice";
         prize.Active = isWin;
     }
 
