@@ -219,6 +219,40 @@ public class TutorialLessonTests
         Assert.Contains($"brings {string.Join(" or ", good.Order())} points", texts[new("TutorialStep1", "st1_9")].En);
     }
 
+    [Theory]
+    [InlineData(0, "Practice: no points")]
+    [InlineData(1, "Latihan: poin tetap")]
+    public void A_won_practice_training_says_that_it_raised_nobody_and_the_report_after_it_agrees(
+        int language,
+        string prize
+    )
+    {
+        var game = new Driver(language: language);
+        game.StartNewGame();
+        game.FollowTutorial(until: () => game.Scene == SceneIds.TutorialTypingTraining);
+        var points = Assert.Single(game.State.CurrentEmployeesClass).currentProductivityPoint;
+        HashSet<string> prizes = [];
+        game.Stepped += () =>
+            prizes.UnionWith(
+                game.Shows("Prize") ? game.Find("Prize").FindAll<Label>().Select(label => label.Text) : []
+            );
+
+        Label? projection = null;
+        game.FollowTutorial(until: () =>
+        {
+            projection = game
+                .Engine.Scenes.Active.FindAll<ComparManager>()
+                .SingleOrDefault()
+                ?._indikator_ProductifityPointSlider;
+            return projection is { IsLive: true, Text.Length: > 0 };
+        });
+
+        Assert.Equal([prize], prizes);
+        Assert.Equal(points, Assert.Single(game.State.CurrentEmployeesClass).currentProductivityPoint);
+        var daysLeft = Enumerable.Range(game.State.SavedDay, TanggalManagement.LastDay - game.State.SavedDay + 1);
+        Assert.Equal($"+{points * daysLeft.Count(day => !TanggalManagement.IsWeekend(day))}", projection!.Text);
+    }
+
     static Driver NewGameIn(int scene, Action<TutorialPersistentData> resume) => new(scene, setUp: game =>
         {
             game.Kept<DataManager>().ClearDataFromStartPrologue();

@@ -62,7 +62,7 @@ public sealed class WallCalendar
             new TanggalManagement
             {
                 _isTutorial = scene.IsTutorial,
-                _datePrefab = () => BuildCell(isWeekend: days.Children.Count % 7 >= 5),
+                _datePrefab = () => BuildCell(isWeekend: TanggalManagement.IsWeekend(days.Children.Count)),
                 _parent = days,
                 _dateDay = [Weekdays[^1], .. Weekdays[..^1]],
                 _onIncreaseOrDecreaseUmmuMood = scene.Events.MoodChange,

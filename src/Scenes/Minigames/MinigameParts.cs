@@ -25,12 +25,21 @@ static class MinigameParts
         return badge.PopsIn();
     }
 
-    /// <summary>A won training promises its point only if the trainee has got one.</summary>
+    /// <summary>
+    /// A won training promises its point only if the trainee has got one. The tutorial's trainings send nobody,
+    /// so theirs is practice and raises nobody.
+    /// </summary>
     public static void ShowTrainingPrize(this Badge prize, Scene scene, bool isWin)
     {
         var record = scene.Kept<TrainingPersistentData>();
-        if (record.OnGetCurrentEmployeeClass() is not null && !record.IsTrainingComplete)
-            prize.Label.Key = MinigameTexts.Key("TrainingPeak");
+        var prizeKey =
+            record.IsTrainingComplete ? "TrainingPrize"
+            : record.OnGetCurrentEmployeeClass() is null ? "TrainingPractice"
+            : "TrainingPeak";
+        prize.Label.Key = MinigameTexts.Key(prizeKey);
+        // The rising chart would promise what practice does not give.
+        foreach (var icon in prize.Children.OfType<Image>())
+            icon.Active = prizeKey != "TrainingPractice";
         prize.Active = isWin;
     }
 

@@ -6,10 +6,11 @@ namespace FirstMonth.Scenes;
 public sealed class DaysLeftCard : Card
 {
     const int FirstDay = TanggalManagement.FirstDay;
-    const int Days = TanggalManagement.DaysInMonth - FirstDay + 1;
+    const int LastDay = TanggalManagement.LastDay;
     const float Stride = 34;
 
-    readonly List<Box> _stones = [.. Enumerable.Range(FirstDay, Days).Select(Stone)];
+    /// <summary>One stone for each day from the first Monday to the last day, by day index.</summary>
+    readonly List<Box> _stones = [.. Enumerable.Range(FirstDay, LastDay - FirstDay + 1).Select(Stone)];
     readonly Portrait _ummu = new(face: null, 84) { Anchor = Anchors.Bottom };
 
     public DaysLeftCard()
@@ -21,7 +22,7 @@ public sealed class DaysLeftCard : Card
             new TextKey("LoadingTable", "DaysLeftNote")
         );
         var goal = Icons.Icon("report", 64);
-        (goal.Anchor, goal.Offset) = (Anchors.Bottom, new(XOf(TanggalManagement.DaysInMonth), 0));
+        (goal.Anchor, goal.Offset) = (Anchors.Bottom, new(XOf(LastDay), 0));
         With =
         [
             Icons.Icon("calendar", 96),
@@ -43,7 +44,10 @@ public sealed class DaysLeftCard : Card
 
     public UI_DaysLeft Manager { get; }
 
-    static float XOf(float day) => (day - FirstDay - (Days - 1) / 2f) * Stride;
+    /// <summary>The stones, first Monday first; each is labelled with its date, as on the wall calendar.</summary>
+    public IReadOnlyList<Box> Stones => _stones;
+
+    static float XOf(float day) => (day - (FirstDay + LastDay) / 2f) * Stride;
 
     static Box Stone(int day) =>
         new()
@@ -52,7 +56,10 @@ public sealed class DaysLeftCard : Card
             Height = 42,
             Radius = 10,
             Border = Palette.Ink,
-            With = [new Label(TextStyles.Caption, day.ToString(CultureInfo.InvariantCulture))],
+            With =
+            [
+                new Label(TextStyles.Caption, TanggalManagement.DateOf(day).ToString(CultureInfo.InvariantCulture)),
+            ],
         };
 
     void HopToToday()
@@ -61,10 +68,9 @@ public sealed class DaysLeftCard : Card
         foreach (var (i, stone) in _stones.Index())
         {
             var day = FirstDay + i;
-            var isWeekend = i % 7 >= 5;
             stone.Fill =
                 day == today ? Palette.Sun
-                : isWeekend ? Palette.Sand
+                : TanggalManagement.IsWeekend(day) ? Palette.Sand
                 : Palette.Teal.Lighter(0.55f);
             (stone.Alpha, stone.BorderWidth) = (day < today ? 0.3f : 1, day == today ? 3 : 0);
         }

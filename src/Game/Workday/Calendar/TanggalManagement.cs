@@ -28,6 +28,9 @@ public sealed class TanggalManagement : Component
     /// <summary>The office is shut, and the calendar never stops on such a day.</summary>
     public static bool IsWeekend(int day) => day % 7 >= Saturday;
 
+    /// <summary>The date that the player reads for a day index.</summary>
+    public static int DateOf(int day) => day + 1;
+
     public void NextDay()
     {
         var state = this.GameState;
@@ -71,8 +74,9 @@ public sealed class TanggalManagement : Component
 
     protected override void Start()
     {
-        for (var date = 1; date <= DaysInMonth; date++)
+        for (var day = 0; day <= LastDay; day++)
         {
+            var date = DateOf(day);
             var cell = _datePrefab();
             _parent.Add(cell.Node);
             cell.SetDate(date);
