@@ -26,7 +26,7 @@ public sealed class CountDownManager : Component
             countDownText.Text = Localization.Get(MinigameTexts.Table, key);
             yield return Wait.Seconds(seconds);
         }
-        countDownText.Text = "GO!!";
+        countDownText.Text = Localization.Fixed("GO!!");
         yield return Wait.Seconds(1);
 
         _timerManager.TimerEnable();

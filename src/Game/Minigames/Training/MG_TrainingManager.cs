@@ -35,7 +35,7 @@ public sealed class MG_TrainingManager : TrainingGame
     public void Gamestart()
     {
         button_main.Hide();
-        IndikatorText.Text = "GO!";
+        IndikatorText.Text = Localization.Fixed("GO!");
         After(2, SetUp);
     }
 
