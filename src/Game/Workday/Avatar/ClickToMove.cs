@@ -148,8 +148,12 @@ public class ClickToMove : Component
         }
         if (_isOpenPanel || !Engine.Input.PointerPressed || Engine.Pointer.IsOverUi)
             return;
-        var pointer = Engine.Input.PointerPosition;
-        if (_tapTargets.Find(target => target.IsRunning && target.IsUnder(pointer)) is { } meant)
+        var (pointer, eye) = (Engine.Input.PointerPosition, Engine.MainCamera.View.Position);
+        // Of two in a line, the one in front is the one seen.
+        var meant = _tapTargets
+            .Where(target => target.IsRunning && target.IsUnder(pointer))
+            .MinBy(target => Vector3.Distance(target.Node.Position, eye));
+        if (meant is not null)
             WalkToTapped(meant._place);
         else if (Engine.Physics.Raycast(Engine.MainCamera.RayThrough(pointer), _groundLayer) is { } hit)
             WalkToTapped(hit.Point);
