@@ -231,6 +231,59 @@ public class EveningTests
         Assert.Empty(game.Faults);
     }
 
+    [Theory]
+    [InlineData("her body")]
+    [InlineData("where her body was")]
+    [InlineData("where her marker was")]
+    public void A_tap_on_Bulla_or_where_she_just_was_brings_Ummu_to_her_and_she_waits(string aim)
+    {
+        var game = AtHome(seed: 2);
+        var (cat, ummu) = (game.Find<CatStateMachine>(), game.Find<ClickToMove>().Node);
+        var marker = (Widget)game.Find("Bulla marker");
+        game.WaitUntil(() => cat.CurrentState is CatWalkState && game.CanTap("Bulla marker"), patience: 8);
+        var body = cat.Node.Position + new Vector3(0, 0.2f, 0);
+        var was = marker.CanvasRect.Grown(-3);
+        if (aim != "her body")
+            game.Wait(TapTarget.Memory * 0.8f);
+        // The corner of the marker as it was that is furthest from it now.
+        Vector2[] corners = [was.Min, was.Max, new(was.Min.X, was.Max.Y), new(was.Max.X, was.Min.Y)];
+        var seen = corners.MaxBy(corner => Vector2.Distance(corner, marker.CanvasRect.Center));
+        Assert.True(aim != "where her marker was" || game.Engine.Pointer.HitTest(seen)?.IsAtOrUnder(marker) != true);
+        var gone = cat.Node.Position;
+        Assert.True(aim == "her body" || Vector3.Distance(gone, body with { Y = 0 }) > 0.1f, "she has moved on");
+
+        game.TapAt(aim == "where her marker was" ? seen : game.Engine.MainCamera.ToScreen(body).XY());
+        var caught = cat.Node.Position;
+        game.WaitUntil(() => game.CanTap("Bulla") && !game.Find<PlayerAnimationHandler>().IsMoving, patience: 10);
+        game.Wait(cat.CatMoveHandler._movementInterval + 1);
+
+        Assert.True(Vector3.Distance(caught, gone) < 0.1f && Vector3.Distance(cat.Node.Position, caught) < 0.01f);
+        Assert.True(Vector3.Distance(ummu.Position, cat.Node.Position) < 1.2f);
+        game.Tap("Bulla");
+        game.WaitUntil(() => game.CanTap("Back"), what: "the petting view");
+        Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void The_pet_button_held_down_keeps_Bulla_until_it_is_let_go_and_opens_the_petting()
+    {
+        var game = AtHome(seed: 4);
+        var cat = game.Find<CatStateMachine>();
+        game.Tap("Bulla marker");
+        game.WaitUntil(() => game.CanTap("Bulla") && !game.Find<PlayerAnimationHandler>().IsMoving, patience: 10);
+        // A tap where she stands sends her nowhere, but she is no longer on her way to the cat.
+        var mover = game.Find<ClickToMove>();
+        game.TapAt(mover.Node.Position);
+        Assert.False(mover.IsAfter(game.Find("Bulla area")));
+        var button = game.Engine.Pointer.FindWayTo(game.Reachable("Bulla")!)!.Value;
+
+        game.Engine.Input.PressPointer(button);
+        game.Wait(cat.CatMoveHandler._movementInterval * 2);
+        Assert.IsType<CatIdleState>(cat.CurrentState);
+        game.Engine.Input.ReleasePointer(button);
+        game.WaitUntil(() => game.CanTap("Back"), what: "the petting view");
+    }
+
     [Fact]
     public void The_night_ambience_goes_round_for_as_long_as_she_is_home()
     {

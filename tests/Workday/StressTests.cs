@@ -31,6 +31,45 @@ public class StressTests
     }
 
     [Theory]
+    [InlineData(0, "stress sign")]
+    [InlineData(2, "stress sign")]
+    [InlineData(0, "employee")]
+    [InlineData(3, "employee")]
+    public void After_a_chat_declined_a_tap_on_the_employee_or_her_sign_keeps_Ummu_at_the_desk(int desk, string aim)
+    {
+        var game = Office.Open(Office.Four, stressed: [desk]);
+        var ummu = game.Find<ClickToMove>().Node;
+        game.WalkToDesk(desk);
+        var stand = ummu.Position;
+        game.Tap("Chat");
+        game.Tap("No");
+        game.Wait(0.3f);
+
+        var seat = game.Desk(desk).NpcDeskPos.Position;
+        // The sign over her head takes no press of its own.
+        var sign = ((Widget)game.Find($"Stress {desk}")).CanvasRect.Center;
+        game.TapAt(aim == "employee" ? game.Engine.MainCamera.ToScreen(seat + new Vector3(0, 0.8f, 0)).XY() : sign);
+        game.Wait(1.5f);
+
+        Assert.True(Vector3.Distance(ummu.Position, stand) < 0.1f, $"she stands at {ummu.Position}, not at {stand}");
+        Assert.True(game.IsAt($"Desk {desk}") && game.CanTap("Chat"));
+        Assert.True(Vector2.Distance(ummu.Position.OnFloor(), seat.OnFloor()) > 0.8f);
+    }
+
+    [Fact]
+    public void From_across_the_room_a_tap_on_an_employee_walks_Ummu_to_her_desk_and_not_into_her_chair()
+    {
+        var game = Office.Open(Office.Four, stressed: [1]);
+        var ummu = game.Find<ClickToMove>().Node;
+
+        game.TapAt(game.Desk(1).NpcDeskPos.Position + new Vector3(0, 0.8f, 0));
+        game.WaitUntil(() => game.IsAt("Desk 1") && !game.Find<PlayerAnimationHandler>().IsMoving, patience: 10);
+
+        Assert.True(game.CanTap("Chat"));
+        Assert.True(Vector3.Distance(ummu.Position, game.Find("Desk 1 area").Position) < 0.1f);
+    }
+
+    [Theory]
     [InlineData(74, false, 3, "")]
     [InlineData(75, false, 5, "Training")]
     [InlineData(5000, false, 6, "")]

@@ -43,6 +43,9 @@ public class Button : Box
     /// <summary>Has a sound of its own, or none, in place of the common click.</summary>
     public bool IsSilent { get; set; }
 
+    /// <summary>Pressed, and not let go yet.</summary>
+    public bool IsHeld => _isHeld;
+
     /// <summary>The first label on the button.</summary>
     public Label Label => FindAll<Label>().First();
 

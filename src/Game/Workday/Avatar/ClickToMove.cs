@@ -19,6 +19,9 @@ public class ClickToMove : Component
     public Node? _joystickCanvas;
     public Layer _groundLayer = Layer.Ground;
 
+    /// <summary>Those whom a tap brings her to, before the floor under them is asked.</summary>
+    public List<TapTarget> _tapTargets = [];
+
     bool _isWalking;
     bool _isOpenPanel;
     bool _isClickToMove;
@@ -145,8 +148,14 @@ public class ClickToMove : Component
         }
         if (_isOpenPanel || !Engine.Input.PointerPressed || Engine.Pointer.IsOverUi)
             return;
-        var ray = Engine.MainCamera.RayThrough(Engine.Input.PointerPosition);
-        if (Engine.Physics.Raycast(ray, _groundLayer) is { } hit)
+        var (pointer, eye) = (Engine.Input.PointerPosition, Engine.MainCamera.View.Position);
+        // Of two in a line, the one in front is the one seen.
+        var meant = _tapTargets
+            .Where(target => target.IsRunning && target.IsUnder(pointer))
+            .MinBy(target => Vector3.Distance(target.Node.Position, eye));
+        if (meant is not null)
+            WalkToTapped(meant._place);
+        else if (Engine.Physics.Raycast(Engine.MainCamera.RayThrough(pointer), _groundLayer) is { } hit)
             WalkToTapped(hit.Point);
     }
 
@@ -170,6 +179,9 @@ public class ClickToMove : Component
         if (!IsLocked && MoveAction.Enabled)
             (_followed, _followedFrom) = (target, target.Position);
     }
+
+    /// <summary>Whether she is on her way to this, or stands there since.</summary>
+    public bool IsAfter(Node target) => _followed == target;
 
     /// <summary>Brings the walking animation into line with what is left of her path.</summary>
     public void DetectHaveAnyPathAgent()

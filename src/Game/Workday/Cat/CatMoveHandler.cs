@@ -15,6 +15,7 @@ public sealed class CatMoveHandler : Component
     CatStateMachine _catStateMachine = null!;
     Routine? _timer;
     bool _isWalking;
+    bool _isWaiting;
     float _stalledFor;
 
     public void OnInitializeCatMovement()
@@ -22,7 +23,31 @@ public sealed class CatMoveHandler : Component
         _isWalking = false;
         _catAgent.ResetPath();
         _timer?.Stop();
-        _timer = After(_movementInterval, Wander);
+        _timer = _isWaiting ? null : After(_movementInterval, Wander);
+    }
+
+    /// <summary>
+    /// Stops her where she is until she is let go: Ummu is on her way to her, or with her, and a cat that stepped off
+    /// then would take her buttons with her.
+    /// </summary>
+    public void WaitForUmmu()
+    {
+        if (_isWaiting)
+            return;
+        _isWaiting = true;
+        if (_isWalking)
+            Sit();
+        else
+            _timer?.Stop();
+    }
+
+    /// <summary>She sits on for a while, as after any walk, and then goes where she likes.</summary>
+    public void LetGo()
+    {
+        if (!_isWaiting)
+            return;
+        _isWaiting = false;
+        OnInitializeCatMovement();
     }
 
     public void SetCatStateToIdleAfterBackFromInteractUI() => Sit();

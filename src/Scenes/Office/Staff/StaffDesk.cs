@@ -5,6 +5,11 @@ public sealed class StaffDesk
 {
     static readonly Vector3 OverHead = new(0, 1.85f, 0);
 
+    /// <summary>Whoever sits here, as a tap finds her: from the seat to the top of a head.</summary>
+    const float SitterRadius = 0.45f;
+
+    const float SitterHeight = 1.5f;
+
     readonly Scene _scene;
 
     public StaffDesk(Scene scene, Avatar ummu, OfficeEmployeeManager roster, int index)
@@ -33,6 +38,7 @@ public sealed class StaffDesk
                 _officeEmployeeManager = roster,
             }
         );
+        AnswerTapsOnTheSitter(ummu);
         Training.WhyOff = () =>
             Desk.Employee?.currentProductivityPoint > NPCDeskCollider.MostTrainablePoints
                 ? scene.Text("DeskTable", "FullyTrained")
@@ -52,6 +58,23 @@ public sealed class StaffDesk
     public Node StressSigns { get; }
 
     public Figure? Sitter => Seat.Children.Count > 0 ? (Figure)Seat.Children[0] : null;
+
+    /// <summary>
+    /// A tap on whoever sits here, or on her sign of stress, brings Ummu to the desk: the floor behind would take it
+    /// otherwise and walk her into the chair.
+    /// </summary>
+    void AnswerTapsOnTheSitter(Avatar ummu)
+    {
+        var sitter = new TapTarget
+        {
+            _place = Prompt.Area,
+            _radius = SitterRadius,
+            _height = SitterHeight,
+            _marker = StressIcon,
+        };
+        ummu.Mover._tapTargets.Add(Seat.Attach(sitter));
+        Seat.Attach(new Script { EachFrame = _ => sitter.Enabled = Sitter is { Active: true } });
+    }
 
     /// <summary>Where they cover no face: over Ummu's head in the back row, in front of the desk in the front row.</summary>
     void PlaceButtons(bool isBackRow)
