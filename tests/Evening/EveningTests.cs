@@ -92,6 +92,22 @@ public class EveningTests
     }
 
     [Fact]
+    public void The_calendars_notes_are_read_as_she_falls_asleep_and_give_way_to_the_recap_page()
+    {
+        var game = AtHome(10, 1, vary: state => state.CurrentEmployeesClass[1].isStress = true, staff: [31, 2, 11, 24]);
+        var notes = (Widget)game.Find("Calendar notes");
+        game.GoToBed();
+        game.Wait(3);
+        Assert.True(game.Sees("Worn out") && game.Sees("The weekend"));
+        Assert.Equal(1, notes.TotalAlpha);
+
+        game.WaitUntil(() => game.CanTap("Recap"));
+        game.Step();
+        Assert.Equal(0, notes.TotalAlpha);
+        Assert.Empty(Covering.Find(game.Engine));
+    }
+
+    [Fact]
     public void A_second_bed_fade_does_not_turn_the_day_again()
     {
         var game = AtHome(day: 8);

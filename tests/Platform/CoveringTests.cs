@@ -61,6 +61,89 @@ public class CoveringTests
         Assert.Equal(isCovered, found.Count == 1);
     }
 
+    public static TheoryData<string, bool> Guarded =>
+        new()
+        {
+            { "a sticker on a sign", true },
+            { "a sticker on a picture that tells nothing", false },
+            { "a tip across the card's edge", true },
+            { "a tip inside the card", false },
+            { "a tip over the button that it explains", true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Guarded))]
+    public void A_sign_is_guarded_as_text_is_and_a_tip_may_neither_sit_on_a_panels_edge_nor_hide_its_button(
+        string over,
+        bool isCovered
+    )
+    {
+        var card = new Box("Card")
+        {
+            Anchor = Anchors.TopLeft,
+            Offset = new(100, 100),
+            Width = 300,
+            Height = 200,
+            Fill = Palette.Cream,
+        };
+        var picture = Icons.Icon("stress", 40);
+        (picture.Anchor, picture.Offset, picture.IsSign) = (Anchors.TopLeft, new(120, 120), over.EndsWith("sign"));
+        var back = _game.Scene.Add(new Canvas("Back", 0));
+        back.Add(card);
+        back.Add(picture);
+        var front = _game.Scene.Add(new Canvas("Front", 1));
+        if (over.StartsWith("a sticker", StringComparison.Ordinal))
+            front.Add(Sticker(new(130, 130), new(20, 20)));
+        else
+        {
+            var tip = front.Add(Sticker(over.Contains("edge") ? new(300, 280) : new(200, 250), new(160, 30)));
+            tip.MayCover = true;
+            if (over.Contains("button"))
+                tip.LeavesInSight = () => new(new(220, 260), new(60, 20));
+        }
+        _game.Step();
+
+        Assert.Equal(isCovered, Covering.Find(_game.Engine).Count == 1);
+    }
+
+    [Fact]
+    public void A_thing_of_the_world_that_must_stay_in_sight_is_found_under_a_panel_unless_it_is_out_of_view_or_dimmed()
+    {
+        var camera = _game.Scene.Add(new Node("Camera")).Attach(new Camera());
+        var thing = _game.Scene.Add(new Node("Clock") { LocalPosition = camera.Node.Position + new Vector3(0, 0, 4) });
+        var sight = thing.Attach(new InSight { Size = new(0.4f, 0.4f, 0.4f) });
+        var panel = Sticker(new(600, 330), new(80, 60));
+        _game.Scene.Add(new Canvas("Panel", 0)).Add(panel);
+        _game.Step();
+        var seen = sight.OnScreen();
+
+        Assert.NotNull(seen);
+        Assert.Contains(Covering.Find(_game.Engine), fault => fault.Under == thing && fault.Over == panel);
+
+        panel.Offset = new(900, 100);
+        _game.Step();
+        Assert.Empty(Covering.Find(_game.Engine));
+
+        panel.Offset = new(600, 330);
+        sight.InView = () => false;
+        _game.Step();
+        Assert.Empty(Covering.Find(_game.Engine));
+
+        sight.InView = null;
+        _game
+            .Scene.Add(new Canvas("Dark", 3))
+            .Add(
+                new Box
+                {
+                    Width = Length.Fill,
+                    Height = Length.Fill,
+                    Fill = Palette.Ink.WithAlpha(0.6f),
+                }
+            );
+        _game.Step();
+        Assert.Empty(Covering.Find(_game.Engine));
+    }
+
     [Fact]
     public void A_bubble_pinned_over_its_speakers_face_is_found_and_one_over_her_head_is_not()
     {

@@ -37,12 +37,25 @@ public class FaderTests : FadingGame
         Hear(Fader._bgWithTime._onStartIncrementTime, () => Game.State.ChangeCurrentTimeInHour(to));
         List<string> shown = [];
         Game.Stepped += () => shown.Add(counter._timeText.Text);
+        // Once the screen begins to clear, only the hour is left on it, in the middle.
+        var (panel, loading) = (Fader._bgWithTime._canvasGroup, Fader._uiLoading);
+        var (wasBlack, mealAsItClears, hourAsItClears) = (false, 0f, (Vector2?)null);
+        Game.Stepped += () =>
+        {
+            wasBlack |= panel.Alpha == 1;
+            if (!wasBlack || panel.Alpha == 1 || !panel.Active || hourAsItClears is not null)
+                return;
+            Widget[] meals = [(Widget)loading._makan.Node, (Widget)loading._traktir.Node];
+            mealAsItClears = meals.Where(each => each.IsLive).Select(each => each.TotalAlpha).DefaultIfEmpty().Max();
+            hourAsItClears = counter._timeText.Offset;
+        };
 
         Fader.OnSetTreatAllValue(Fader, isTreat);
         Fader.OnStartBGWithTimeFade();
         Game.Wait(0.3f);
         Assert.Equal(meal, VignetteOnShow);
         Game.WaitForFades();
+        Assert.Equal((0, counter._middleTextPos), (mealAsItClears, hourAsItClears));
 
         Assert.Equal(($"{from:00}:00", $"{to}:00"), (shown[0], shown[^1]));
         Assert.Contains(shown, time => !time.EndsWith(":00"));

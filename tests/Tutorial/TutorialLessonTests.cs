@@ -121,6 +121,29 @@ public class TutorialLessonTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Old_HRs_aside_leaves_the_clock_and_Bullas_drawing_in_sight_facing_Anna_and_over_her_CV(int language)
+    {
+        var game = new Driver(SceneIds.TutorialInterview, language: language, setUp: game =>
+        {
+            game.Kept<DataManager>().ClearDataFromStartPrologue();
+            game.Kept<TutorialPersistentData>().SetIsFromInterviewValue(true);
+        });
+        var script = game.Find<TutorialStepsHandler>();
+        var aside = (Widget)game.Find("Old HR's aside");
+        var (clock, note) = (game.Find("Body").Get<InSight>(), game.Find("Sticky note").Get<InSight>());
+        foreach (var (line, thing) in ((int, InSight)[])[(0, clock), (15, clock), (15, note)])
+        {
+            game.FollowTutorial(until: () => script.CurrentTutorialStepIndex == line);
+            game.Wait(1);
+            Assert.True(aside.IsLive, $"no aside at line {line}");
+            Assert.False(aside.ScreenRect.Overlaps(thing.OnScreen()!.Value), $"over the {thing.Node.Name} at {line}");
+            Assert.Empty(Covering.Find(game.Engine));
+        }
+    }
+
     [Fact]
     public void A_line_that_is_refused_at_the_toilet_door_comes_as_soon_as_it_may()
     {

@@ -21,6 +21,44 @@ public class StressTests
         Assert.Equal([3, 0, 2], game.Points());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_desks_buttons_stand_clear_of_every_cloud_and_of_the_fan(int language)
+    {
+        var game = new Driver(SceneIds.Office, language: language, setUp: game =>
+            game.SetUpOffice(Office.Four, stressed: [0, 1, 2, 3])
+        );
+        var camera = game.Engine.MainCamera;
+        var fan = game.Find("Fan blades").Position;
+        var (low, high) = (camera.ToScreen(fan - new Vector3(0.25f)), camera.ToScreen(fan + new Vector3(0.25f)));
+        for (var desk = 0; desk < 4; desk++)
+        {
+            game.WalkToDesk(desk);
+            game.Wait(0.5f);
+            var buttons = ((Widget)game.Find($"Desk {desk} prompt")).FindAll<PillButton>().Where(b => b.IsLive);
+            List<Rect> clear =
+            [
+                .. Enumerable.Range(0, 4).Select(each => ((Widget)game.Find($"Stress {each}")).ScreenRect),
+                Rect.Between(low.XY(), high.XY()),
+            ];
+            Assert.DoesNotContain(buttons, button => clear.Any(button.ScreenRect.Overlaps));
+            Assert.Empty(Covering.Find(game.Engine));
+        }
+    }
+
+    [Fact]
+    public void The_cloud_of_whoever_Ummu_sits_down_to_chat_with_goes_as_she_begins()
+    {
+        var game = Office.Open([1, 2, 4], stressed: [0, 2]);
+        game.WalkToDesk(2);
+        game.Confirm("Chat");
+        game.WaitUntil(() => game.Shows("Chat bubble"));
+
+        Assert.Equal((false, true), (game.Shows("Stress 2"), game.Shows("Stress 0")));
+        Assert.Empty(Covering.Find(game.Engine));
+    }
+
     [Fact]
     public void Nobody_becomes_stressed_by_a_treat_or_by_the_days_last_slot()
     {

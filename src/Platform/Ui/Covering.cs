@@ -1,9 +1,11 @@
 namespace FirstMonth.Platform;
 
 /// <summary>
-/// Finds text that a player sees but cannot read whole, because something drawn after it lies across its letters.
-/// Text that is wholly hidden, along with what it is part of, is not on show at all and is no fault; nor is what lies
-/// under a layer over the whole screen, such as the dark behind a dialog.
+/// Finds text that a player sees but cannot read whole, because something drawn after it lies across its letters; and
+/// the same of a sign (<see cref="Widget.IsSign"/>) and of a thing of the world that must stay in sight
+/// (<see cref="InSight"/>). Text that is wholly hidden, along with what it is part of, is not on show at all and is no
+/// fault; nor is what lies under a layer over the whole screen, such as the dark behind a dialog. A tooltip may lie
+/// over things, but not over what it explains, nor across the edge of a panel that is larger than itself.
 /// </summary>
 public static class Covering
 {
@@ -17,11 +19,17 @@ public static class Covering
     /// <summary>How much of a line's height its letters fill, from their foot to the top of a capital.</summary>
     const float LetterShare = 0.55f;
 
-    /// <summary>What lies over what. A widget that hides the face that it must leave in sight is both.</summary>
-    public readonly record struct Fault(Widget Under, Widget Over, string Where)
+    /// <summary>What lies over what. A widget that hides what it must leave in sight is both.</summary>
+    public readonly record struct Fault(Node Under, Widget Over, string Where)
     {
         public override string ToString() =>
-            Under is Label label ? $"\"{label.Text}\" under {Where}" : $"{Where} over a face";
+            Under switch
+            {
+                Label label => $"\"{label.Text}\" under {Where}",
+                _ when Under == Over => $"{Where} over what it leaves in sight",
+                Widget { MayCover: true } or Widget { Parent: Widget { MayCover: true } } => $"{Where} on an edge",
+                _ => $"{Under.Name} under {Where}",
+            };
     }
 
     public static List<Fault> Find(Engine engine)
@@ -36,6 +44,12 @@ public static class Covering
             if (widget is { IsLive: true, LeavesInSight: { } sight, TotalAlpha: > Solid } && sight() is { } face)
                 if (widget.ScreenRect.Grown(-Tolerance).Overlaps(face))
                     faults.Add(new(widget, widget, Describe([widget])));
+        foreach (var thing in engine.Scenes.Root.FindAll<InSight>())
+            if (thing.OnScreen() is { } seen && FirstOver(drawn, seen.Grown(-Tolerance)) is { } over)
+                faults.Add(new(thing.Node, over[^1], Describe(over)));
+        for (var i = 0; i < drawn.Count; i++)
+            if (drawn[i].IsTip && EdgeUnder(drawn, i) is { } panel)
+                faults.Add(new(drawn[i].Path[^1], panel[^1], Describe(panel)));
         return faults;
     }
 
@@ -43,6 +57,31 @@ public static class Covering
     static string Describe(Widget[] path) =>
         string.Join(" / ", path.Where(widget => widget.Name.Length > 0).TakeLast(3).Select(widget => widget.Name))
         + $" ({path[^1].GetType().Name})";
+
+    /// <summary>What first lies over a thing of the world: anything on a screen's canvas, unless a layer hides it.</summary>
+    static Widget[]? FirstOver(List<Drawn> drawn, Rect seen)
+    {
+        var overs = drawn.Where(over =>
+            !over.IsInWorld && !over.Path.Any(widget => widget.MayCover || widget.IsCarried)
+        );
+        if (overs.Any(over => over.IsLayer && !over.HasHole))
+            return null;
+        return overs.FirstOrDefault(over => !over.IsLayer && over.Solids().Any(seen.Overlaps))?.Path;
+    }
+
+    /// <summary>A panel under a tooltip that it lies partly over, with some of it outside: it sits on its edge.</summary>
+    static Widget[]? EdgeUnder(List<Drawn> drawn, int index)
+    {
+        var tip = drawn[index].Box.Grown(-Tolerance);
+        return drawn
+            .Take(index)
+            .Where(panel =>
+                panel is { IsPanel: true, IsLayer: false, IsInWorld: false } && !panel.Path.Any(w => w.MayCover)
+            )
+            .Where(panel => panel.Box.Width >= tip.Width && panel.Box.Height >= tip.Height)
+            .LastOrDefault(panel => panel.Box.Overlaps(tip) && !panel.Box.Contains(tip))
+            ?.Path;
+    }
 
     static List<Drawn> Draw(Engine engine)
     {
@@ -104,7 +143,19 @@ public static class Covering
             Box = Clip(OnScreen(quad.Rect));
             if (quad.Picture is TextBlock block && canvas is not SurfaceCanvas { IsScenery: true })
                 Letters = [.. LettersOf(block).Where(line => line is { Width: > 0, Height: > 0 })];
+            else if (quad.Picture is not null && IsLegible && path.Any(widget => widget.IsSign))
+                Letters = [Box.Grown(-Tolerance)];
         }
+
+        /// <summary>On a canvas in the world, where what lies in front of it is a matter of depth.</summary>
+        public bool IsInWorld => _canvas is SurfaceCanvas;
+
+        /// <summary>A plain box of colour, such as a card or the ground of a tooltip.</summary>
+        public bool IsPanel =>
+            _quad.Picture is null && _quad.Softness <= 0 && _quad.Color.A * _quad.State.Alpha >= Solid;
+
+        /// <summary>The ground of something meant to lie over things for a moment, such as a tooltip.</summary>
+        public bool IsTip => IsPanel && Path.Any(widget => widget.MayCover);
 
         public Widget[] Path { get; }
 

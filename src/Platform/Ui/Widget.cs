@@ -18,8 +18,12 @@ public partial class Widget(string name = "") : Node(name)
     /// <summary>Meant to lie over other things for a moment, such as a tooltip, so the cover check lets it be.</summary>
     public bool MayCover { get; set; }
 
-    /// <summary>Where on the screen something of the world is that this widget must not hide, such as the face of
-    /// whoever says its words.</summary>
+    /// <summary>A picture that tells the player something, such as a stressed employee's cloud, so the cover check
+    /// guards it as it guards text.</summary>
+    public bool IsSign { get; set; }
+
+    /// <summary>Where on the screen something is that this widget must not hide, such as the face of whoever says its
+    /// words, or the button that a tooltip explains.</summary>
     public Func<Rect?>? LeavesInSight { get; set; }
 
     /// <summary>The point that stays put when the widget is scaled or turned.</summary>

@@ -50,7 +50,7 @@ public sealed class RecapPanel
             Fill = Palette.Navy.Darker(0.45f).WithAlpha(0.62f),
         };
         var close = new TapAnywhere("Recap") { Active = true };
-        scene.Show(UiLayer.Dialog, new Cover("Recap panel") { With = [dark, page, close] });
+        Root = scene.Show(UiLayer.Dialog, new Cover("Recap panel") { With = [dark, page, close] });
         Manager = scene.Add(
             new DayRecapManager
             {
@@ -67,6 +67,9 @@ public sealed class RecapPanel
         );
         Manager._backgroundButton.OnAfterAnimate.AddListener(Manager.OnFadeOutRecapUI);
     }
+
+    /// <summary>The page with the dark behind it, which fade in together.</summary>
+    public Widget Root { get; }
 
     public DayRecapManager Manager { get; }
     public GameEventNoParam Closed { get; } = new();

@@ -102,6 +102,10 @@ public sealed class UmmuRoomScene
             .Buttons.Add(new PillButton("Cook", EveningText.Key("Cook"), Palette.Coral, "cook", 19));
         var recap = new RecapPanel(_scene);
         Interstitial.Add(_scene);
+        // The page is as tall as the screen allows and reaches the corner where the calendar's notes are, so they give
+        // way to it as it comes in; they have been read while she fell asleep.
+        var notes = Calendar.Notes;
+        notes.Attach(new Script { EachFrame = _ => notes.Alpha = recap.Root.Active ? 1 - recap.Root.Alpha : 1 });
         Dialog.Controls._buttonToAddListenerTo = [Bed, cook];
 
         Bed.OnClick.AddListener(dialog.OnClickGotoBed);

@@ -46,9 +46,9 @@ public sealed class WallCalendar
             );
 
         (_wornOut, _weekend) = (BuildNote("SkipWornOut", Palette.Coral), BuildNote("SkipWeekend", Palette.Sun));
-        scene.Show(
+        Notes = scene.Show(
             UiLayer.Hud,
-            new Column
+            new Column("Calendar notes")
             {
                 Anchor = Anchors.BottomRight,
                 Offset = new(-40, -40),
@@ -71,6 +71,9 @@ public sealed class WallCalendar
     }
 
     public TanggalManagement Manager { get; }
+
+    /// <summary>Why the calendar has gone on by more than a day, from the moment she is asleep.</summary>
+    public Widget Notes { get; }
 
     /// <summary>Goes on to the next working day, and says why if that is not tomorrow.</summary>
     public void TurnTheDay()

@@ -97,17 +97,19 @@ public sealed class Guide
     /// <summary>Old HR's face with a bubble, for where she is out of sight. The hidden box is the bubble's parent.</summary>
     /// <param name="layout">A column is narrow enough to stand beside things; a row lies under them.</param>
     /// <param name="width">Of the bubble; by default as wide as the layout allows.</param>
+    /// <param name="faceSize">Of her face, which a crowded view needs smaller.</param>
     public SpeechBubble Aside(
         Layout layout,
         Vector2 anchor,
         Vector2 offset,
         Action? pressed = null,
-        float? width = null
+        float? width = null,
+        float faceSize = 112
     )
     {
         var isRow = layout == Layout.Row;
         var bubble = NewBubble("OldHr", width ?? (isRow ? 600 : 326), Palette.Plum, pressed ?? NextLine);
-        var face = new Portrait(Cast.Portrait(Character.OldHr), 112) { IgnoresPointer = true };
+        var face = new Portrait(Cast.Portrait(Character.OldHr), faceSize) { IgnoresPointer = true };
         bubble.Text.Changed += () =>
         {
             if (face.IsLive)
@@ -119,7 +121,7 @@ public sealed class Guide
             {
                 Layout = layout,
                 Align = Align.End,
-                Gap = 22,
+                Gap = 22 * faceSize / 112,
                 Anchor = anchor,
                 Offset = offset,
                 Active = false,

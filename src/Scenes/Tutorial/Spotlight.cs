@@ -129,8 +129,8 @@ public sealed class Spotlight
     }
 
     /// <summary>
-    /// Outside the ring, on the screen and clear of any words and faces: from the right, where labels end and a name
-    /// tag hangs below, else from the left, else from below.
+    /// Outside the ring, on the screen and clear of any words, faces and things that must stay in sight: from the right,
+    /// where labels end and a name tag hangs below, else from the left, else from below.
     /// </summary>
     (Vector2 Anchor, float Angle) HandPlace(Rect around)
     {
@@ -146,7 +146,8 @@ public sealed class Spotlight
             .Where(label => label is { IsLive: true, Text.Length: > 0, TotalAlpha: > 0.1f })
             .Select(label => label.ScreenRect);
         var faces = engine.Scenes.Active.FindAll<Figure>().Select(figure => figure.FaceOnScreen()).OfType<Rect>();
-        var keepClear = words.Concat(faces).ToList();
+        var things = engine.Scenes.Active.FindAll<InSight>().Select(thing => thing.OnScreen()).OfType<Rect>();
+        var keepClear = words.Concat(faces).Concat(things).ToList();
         foreach (var place in places)
             if (Canvas.Screen.Contains(place.Room) && !keepClear.Any(place.Room.Overlaps))
                 return (place.Anchor, place.Angle);

@@ -6,12 +6,13 @@ namespace FirstMonth.Scenes;
 public sealed class TutorialInterviewScene
 {
     /// <summary>
-    /// Facing Anna, low on the right beside her CV and under her answers; over the CV, in a column in the margin beside
-    /// it and above its buttons.
+    /// Facing Anna, low on the right under her answers, to the right of the clock and of Bulla's drawing; over the CV,
+    /// in the margin beside it, under the drawing and above the CV's buttons.
     /// </summary>
     static readonly Vector2 BoxOffset = new(-16, -22);
     static readonly Vector2 BoxOffsetOverCv = new(-16, -92);
-    const float BoxWidth = 326;
+    const float BoxWidth = 262;
+    const float FaceSize = 72;
 
     /// <summary>Round one line of the CV, which has others close above and below it.</summary>
     const float LineMargin = 1;
@@ -150,20 +151,12 @@ public sealed class TutorialInterviewScene
     /// <summary>Old HR from behind Ummu's shoulder, out of the way of whatever the view shows.</summary>
     SpeechBubble Aside(Action? pressed = null)
     {
-        var bubble = _guide.Aside(Layout.Row, Anchors.BottomRight, BoxOffset, pressed, BoxWidth);
+        var bubble = _guide.Aside(Layout.Row, Anchors.BottomRight, BoxOffset, pressed, BoxWidth, FaceSize);
         var box = (Widget)bubble.Parent!;
-        box.Attach(new Script { EachFrame = _ => Place(_interview.Views.IsInCvView) });
+        box.Attach(
+            new Script { EachFrame = _ => box.Offset = _interview.Views.IsInCvView ? BoxOffsetOverCv : BoxOffset }
+        );
         return bubble;
-
-        void Place(bool isOverCv)
-        {
-            box.Offset = isOverCv ? BoxOffsetOverCv : BoxOffset;
-            if (box.Layout != (isOverCv ? Layout.Column : Layout.Row))
-            {
-                box.Layout = isOverCv ? Layout.Column : Layout.Row;
-                bubble.WithTail(isOverCv ? new(0.83f, 0) : Anchors.Left);
-            }
-        }
     }
 
     /// <summary>A press ends the lesson that is waiting for it, and means nothing to it at other times.</summary>

@@ -19,6 +19,7 @@ public sealed class Animation_TimeSkip : Component
     int _time;
     int _minutes;
     bool _isStartRandomize;
+    bool _isUnderAMeal;
     float _minuteChangesDuration;
 
     /// <summary>The hour on show.</summary>
@@ -34,9 +35,18 @@ public sealed class Animation_TimeSkip : Component
 
     public void OnStartIncrementText() => StartRoutine(CountUp());
 
-    public void OnChangeTimePosToMiddle() => MoveTo(_middleTextPos);
+    public void OnChangeTimePosToMiddle()
+    {
+        _isUnderAMeal = false;
+        MoveTo(_middleTextPos);
+    }
 
-    public void OnChangeTimePosToBottom() => MoveTo(_bottomTextPos);
+    /// <summary>Under the picture of a meal: lunch, or a treat.</summary>
+    public void OnChangeTimePosToBottom()
+    {
+        _isUnderAMeal = true;
+        MoveTo(_bottomTextPos);
+    }
 
     protected override void Awake()
     {
@@ -64,18 +74,25 @@ public sealed class Animation_TimeSkip : Component
         }
         StopOnTheHour();
 
-        // The slot that holds lunch is an hour longer than the others.
-        if (this.GameState.SavedCurrentTimeInHour == HourAfterLunch)
+        // A meal's picture is put away before the screen clears, and the hour comes up to the middle on its own, so
+        // that the meal, the hour and the office are never seen at once. The slot that holds lunch is an hour longer.
+        var isAfterLunch = this.GameState.SavedCurrentTimeInHour == HourAfterLunch;
+        if (isAfterLunch || _isUnderAMeal)
         {
             _onLunchLoadingComplete.Raise();
             yield return Wait.Seconds(LunchSeconds);
             _timeText.SlideTo(_middleTextPos, _durationEachIncrement).Eased(Ease.OutCubic);
+        }
+        if (isAfterLunch)
+        {
             Log.Info("Increment Time + " + _incrementTimes);
             _isStartRandomize = true;
             yield return Wait.Seconds(_durationEachIncrement);
             _time++;
             StopOnTheHour();
         }
+        else if (_isUnderAMeal)
+            yield return Wait.Seconds(_durationEachIncrement);
 
         yield return Wait.Seconds(_durationBeforeFadeout);
         _onIncrementTextComplete.Raise();

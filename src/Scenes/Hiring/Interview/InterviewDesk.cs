@@ -16,11 +16,14 @@ static class InterviewDesk
     public static readonly Vector2 SheetSize = CvPicture.Size * SheetWidth / CvPicture.Size.X;
 
     static readonly Vector3 TeaAt = On(-0.62f, 0.2f);
+    static readonly Vector3 NoteAt = On(0.4f, -0.115f, 0.003f);
+    const float NoteYaw = 9;
     static readonly Color Blotter = Color.Hex(0x4E8F86);
 
     public static Vector3 On(float x, float z, float height = 0) => new(x, Top + height, z);
 
-    public static void Build(Node scene)
+    /// <returns>Bulla's drawing on its sticky note.</returns>
+    public static InSight Build(Node scene)
     {
         var desk = scene.Part("Desk", Mesh.Shared("Interview desk", Furnish, Detail));
         desk.Add(new Node("Steam") { LocalPosition = TeaAt + new Vector3(0, 0.12f, 0) })
@@ -38,6 +41,9 @@ static class InterviewDesk
                     Color = Color.White.WithAlpha(0.5f),
                 }
             );
+        // The clock and Bulla's drawing are what the player looks at besides the CV, so nothing is laid over them.
+        return desk.Add(new Node("Sticky note") { LocalPosition = NoteAt, Yaw = NoteYaw })
+            .Attach(new InSight { Size = new(0.1f, 0.005f, 0.1f) });
     }
 
     /// <param name="sign">The stroke that is painted on its knob, from -1 to 1 each way.</param>
@@ -96,6 +102,7 @@ static class InterviewDesk
         );
         var body = clock.Part("Body", Mesh.Shared("Interview clock", ClockBody, Detail), new(0, 0.085f, 0));
         body.LocalRotation = Rotations.Euler(-48, 0, 0);
+        body.Attach(new InSight { Center = new(0, 0.01f, 0), Size = new(0.15f, 0.05f, 0.15f) });
         var dial = body.Add(new Node("Dial") { LocalPosition = new(0, 0.027f, 0) });
         var minutes = dial.Add(new Node("Minute wheel"))
             .Part("Minutes", Needle("minutes", 0.042f, 0.0042f, Palette.Ink));
@@ -177,7 +184,7 @@ static class InterviewDesk
             Tray(m);
         using (m.At(On(-0.88f, 0.22f)))
             BiscuitTin(m);
-        using (m.At(On(0.4f, -0.115f, 0.003f), yaw: 9))
+        using (m.At(NoteAt, yaw: NoteYaw))
             StickyNote(m);
     }
 

@@ -28,6 +28,8 @@ public sealed class InterviewScene
         Views = components._interviewStateMachine = scene.Add(
             new InterviewStateMachine { InterviewComponents = components, isTutorial = scene.IsTutorial }
         );
+        // From the chair it lies under Ummu's hand; looking down at the CV, it is beside it.
+        Set.StickyNote.InView = () => Views.IsInCvView;
         Clock = scene.Add(
             new Timer
             {

@@ -18,7 +18,7 @@ public sealed class InterviewSet
         _light = scene.AddLight(RoomShadows.Center, RoomShadows.Radius);
         (_light.SunDirection, _light.InkWidth) = (new(0.36f, -0.7f, 0.62f), 2);
         InterviewRoom.Build(scene);
-        InterviewDesk.Build(world);
+        StickyNote = InterviewDesk.Build(world);
         Chair = scene.Mark("Candidate", CandidateAt, yaw: 180);
         (Clock, SecondsNeedle, MinutesNeedle) = InterviewDesk.Clock(world);
 
@@ -121,6 +121,10 @@ public sealed class InterviewSet
     }
 
     public Node Chair { get; }
+
+    /// <summary>Bulla's drawing, which nothing on the screen may lie over.</summary>
+    public InSight StickyNote { get; }
+
     public Node Clock { get; }
     public Node SecondsNeedle { get; }
     public Node MinutesNeedle { get; }

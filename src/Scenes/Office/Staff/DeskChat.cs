@@ -9,13 +9,26 @@ public sealed class DeskChat
     public DeskChat(Scene scene, Avatar ummu, IReadOnlyList<StaffDesk> desks)
     {
         Panel = scene.Show(UiLayer.Panels, new TapAnywhere("Chat on"));
+        var asked = (StaffDesk?)null;
+        foreach (var desk in desks)
+            desk.Chat.OnClick.AddListener(() => asked = desk);
         Questions = [Question(), Question()];
         Replies = [.. desks.Select(Reply)];
 
+        // Her bubble is as wide as the desk and its neighbour, so the cloud over the head of whoever she has sat
+        // down with goes as she begins, rather than stand half under her words.
         ChatBubble Question()
         {
             var bubble = Bubble(Palette.Coral, ummu.Node, height: 1.9f).From("Ummu").SaidBy(ummu.Figure);
-            return new(bubble.Having(new Script { Shown = () => ummu.Figure.Face.Talk(TalkSeconds) }), bubble.Text);
+            var begin = new Script
+            {
+                Shown = () =>
+                {
+                    ummu.Figure.Face.Talk(TalkSeconds);
+                    asked?.StressIcon.Hide();
+                },
+            };
+            return new(bubble.Having(begin), bubble.Text);
         }
     }
 

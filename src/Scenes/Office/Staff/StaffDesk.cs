@@ -81,7 +81,7 @@ public sealed class StaffDesk
     {
         var pin = Prompt.Buttons.Get<WorldPin>();
         (Prompt.Buttons.Pivot, pin.Above) = isBackRow
-            ? (Anchors.Bottom, new Vector3(0.25f, 1.85f, 0))
+            ? (Anchors.Bottom, new Vector3(0.6f, 1.85f, 0))
             : (Anchors.Top, pin.Above with { Y = 0.45f });
     }
 
@@ -101,6 +101,7 @@ public sealed class StaffDesk
         new Widget($"Stress {index}")
         {
             Active = false,
+            IsSign = true,
             With = [Icons.Icon("stress", 46).Having(new Animation_UpDown { _targetY = 6, _duration = 0.7f })],
         }
             .Follows(Seat, OverHead)

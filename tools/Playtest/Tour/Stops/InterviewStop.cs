@@ -11,6 +11,9 @@ sealed class InterviewStop : ITourStop
         tour.Snap("front");
         game.Tap("Question 2");
         tour.Snap("answer");
+        game.ReadBubble();
+        game.PointAt(((Widget)game.Find("Next page")).ScreenRect.Center);
+        tour.Snap("answer-last-page");
         game.TurnToCv();
         tour.Snap("cv");
         game.Tap("Sheet CV_EX1");

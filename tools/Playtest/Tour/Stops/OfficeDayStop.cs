@@ -47,5 +47,34 @@ sealed class OfficeDayStop : ITourStop
         tour.Snap("desk-no-budget");
         var stick = game.Find("Stick").Position.XY();
         game.Drag(stick, stick + new Vector2(26, -20), whileHeld: () => tour.Snap("stick-held"));
+
+        // The back row, where the buttons stand over Ummu's head, between the clouds of the desks behind.
+        game = tour.Start(SceneIds.Office, game => game.SetUpOffice([4, 5, 2, 11], stressed: [0, 1, 2, 3]));
+        foreach (var desk in (int[])[0, 1])
+        {
+            game.WalkToDesk(desk);
+            tour.Snap($"desk-stressed-back-row-{desk}");
+        }
+
+        SnapTreatsEnd(tour);
+    }
+
+    /// <summary>The last slot spent on a treat: the meal, then the hour alone, then the office as the screen clears.</summary>
+    static void SnapTreatsEnd(Tour tour)
+    {
+        var game = tour.Start(SceneIds.Office, game => game.SetUpOffice([4, 5, 2, 11], slotsLeft: 1, stressed: [1]));
+        game.WalkToDesk(1);
+        game.Confirm("Treat");
+        var (panel, meal, hour) = (
+            (Widget)game.Find("Time fade"),
+            (Widget)game.Find("Treat vignette"),
+            game.Find<Animation_TimeSkip>()
+        );
+        game.WaitUntil(() => hour.Hour == 18 && panel.Alpha == 1, what: "the hour to reach the evening");
+        tour.Snap("treat-end-1-meal", settle: 0.2f);
+        game.WaitUntil(() => meal.TotalAlpha == 0 || panel.Alpha < 1, what: "the meal to be put away");
+        tour.Snap("treat-end-2-hour", settle: 0.3f);
+        game.WaitUntil(() => panel.Alpha < 0.5f, what: "the screen to clear");
+        tour.Snap("treat-end-3-clearing", settle: 0);
     }
 }

@@ -42,5 +42,14 @@ sealed class UmmuRoomStop : ITourStop
         tour.Snap("asleep-skipping-days", settle: 4.5f);
         game.WaitUntil(() => game.CanTap("Recap"));
         tour.Snap("recap-alone");
+
+        // A Thursday, worn out: she sleeps through Friday into the weekend, and the page is at its tallest.
+        game = tour.Start(SceneIds.UmmuRoom, game =>
+            game.SetUpMonth(day: 17, mood: 1, staff: [31, 2, 11, 24]).CurrentEmployeesClass[1].isStress = true
+        );
+        game.GoToBed();
+        tour.Snap("asleep-before-the-weekend", settle: 4.5f);
+        game.WaitUntil(() => game.CanTap("Recap"));
+        tour.Snap("recap-before-the-weekend");
     }
 }
