@@ -60,6 +60,28 @@ public class InboxTests
         }
     }
 
+    /// <summary>As after a game with staff and an empty inbox is loaded, whose pools were made before it, and a firing.</summary>
+    [Fact]
+    public void Somebody_who_is_twice_in_a_pool_writes_in_once()
+    {
+        var game = Offices.With(setUp: game => game.SetUpOffice([], slotsLeft: 3));
+        var (mail, pools) = (game.Find<EmailGenerator>(), game.Kept<Constants>());
+        while (pools.GetGreenFlagEmployeeEmail() is not null) { }
+        var twice = pools.GetEmployeeDataContainerByID(4);
+        pools.OnAddEmployeeContainerByItsFlag(twice);
+        pools.OnAddEmployeeContainerByItsFlag(twice);
+        (mail._numberOfEmailPull, mail._newEmailChances) = ([5, 5, 5, 5], [100, 100, 100, 100]);
+        (mail._greenFlagChances, mail._redFlagChances, mail._nonHumanFlagChances) = (
+            [100, 100, 100, 100],
+            [0, 0, 0, 0],
+            [0, 0, 0, 0]
+        );
+
+        game.PostJob();
+
+        Assert.Equal([twice], game.State.SavedEmployeesEmail);
+    }
+
     [Fact]
     public void Hiring_closes_after_the_slot_of_the_post()
     {

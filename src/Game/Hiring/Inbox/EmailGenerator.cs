@@ -80,7 +80,9 @@ public sealed class EmailGenerator : Singleton<EmailGenerator>
     {
         var roll = RollPercent();
         Log.Info($"Flag random value: {roll}");
-        if (DrawApplicant(roll) is { } applicant)
+        // A pool may hold somebody twice, as one who was fired is given back to it wherever she already is; the second
+        // draw of her in the same slot finds her in this inbox, which is saved only once the slot's rolls are done.
+        if (DrawApplicant(roll) is { } applicant && !_employeeEmail.Contains(applicant))
             _employeeEmail.Add(applicant);
     }
 
