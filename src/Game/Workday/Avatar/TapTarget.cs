@@ -7,8 +7,11 @@ namespace FirstMonth.Game.Workday;
 /// </summary>
 public sealed class TapTarget : Component
 {
-    /// <summary>How long a place that she has left still takes a tap for her.</summary>
-    public const float Memory = 0.5f;
+    /// <summary>
+    /// How long a place that she has left still takes a tap for her: a player in the window was seen to click on the
+    /// cat three quarters of a second after she had set off.
+    /// </summary>
+    public const float Memory = 1;
 
     /// <summary>Where Ummu stands to see to her; it may move with her.</summary>
     public required Node _place;
