@@ -15,7 +15,14 @@ public sealed class RoomCat
         var toUmmusPlace = (spot.StandAt - spot.PromptAt) with { Y = 0 };
         Node = scene.Mark("Cat", spot.StandAt - toUmmusPlace, yaw: 200);
         var figure = Node.Add(Cast.Bulla());
-        Node.Attach(new NavAgent { Speed = 0.7f, OwnFloor = room.FloorFor(Reach) });
+        Node.Attach(
+            new NavAgent
+            {
+                Speed = 0.7f,
+                Radius = Reach,
+                OwnFloor = room.FloorFor(Reach),
+            }
+        );
         Mover = Node.Attach(new CatMoveHandler { _movementRadius = 2.2f });
         Node.Attach(
             new CatStateMachine
