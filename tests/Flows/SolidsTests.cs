@@ -73,15 +73,15 @@ public class SolidsTests
     static void Watch(Driver game)
     {
         var halfWidths = new Dictionary<NavAgent, float>();
-        var (scene, room, apart) = (-1, (Room)null!, Array.Empty<Rect>());
+        var (room, apart) = ((Room?)null, Array.Empty<Rect>());
         game.Stepped += () =>
         {
-            if (game.Engine.Scenes.Root.FindAll<Furnished>().FirstOrDefault() is not { } furnished)
+            if (game.Engine.Scenes.Active.FindAll<Furnished>().FirstOrDefault() is not { } furnished)
                 return;
-            if (game.Scene != scene)
-                (scene, room, apart) = (game.Scene, furnished.Room, [.. LooseProps(game)]);
+            if (furnished.Room != room)
+                (room, apart) = (furnished.Room, [.. LooseProps(game)]);
             var walkers = game
-                .Engine.Scenes.Root.FindAll<NavAgent>()
+                .Engine.Scenes.Active.FindAll<NavAgent>()
                 .Where(agent => agent.IsRunning && (agent.Radius > 0 || agent.Velocity != Vector3.Zero))
                 .ToList();
             foreach (var agent in walkers)
@@ -138,7 +138,7 @@ public class SolidsTests
     /// <summary>What stands on the floor and is drawn apart from the room: whatever is not somebody's body.</summary>
     static IEnumerable<Rect> LooseProps(Driver game) =>
         game
-            .Engine.Scenes.Root.FindAll<MeshRenderer>()
+            .Engine.Scenes.Active.FindAll<MeshRenderer>()
             .Where(part => part.Node.IsLive && part.Node.Parent?.Name != "Destination" && !IsBody(part.Node))
             .Select(part => part.Mesh.Data.Bounds.Transformed(part.Node.World))
             .Where(box =>
@@ -149,7 +149,7 @@ public class SolidsTests
     /// <summary>The staff who sit at their desks, as they sit.</summary>
     static IEnumerable<Rect> SeatedStaff(Driver game) =>
         game
-            .Engine.Scenes.Root.FindAll<NPCStateMachine>()
+            .Engine.Scenes.Active.FindAll<NPCStateMachine>()
             .Where(staff => staff.Node.IsLive && staff.CurrentState is NPCTypingState)
             .Select(staff =>
                 staff

@@ -182,7 +182,7 @@ public sealed class NavAgent : Component
     /// <returns>Also the first walker that was in the way, if any.</returns>
     (Vector2 To, NavAgent? Holder) KeepApart(Vector2 from, Vector2 to, Vector2? goal)
     {
-        if (_squeeze > 0 && !IsInTouch(from))
+        if (_squeeze > 0 && !IsInTouch(from) && !IsInTouch(to))
             _squeeze = 0;
         if (Radius <= 0 || Share == 0)
             return (to, null);
@@ -239,8 +239,8 @@ public sealed class NavAgent : Component
 
     /// <summary>
     /// Counts the time for which somebody has kept it from getting nearer to its goal: a walk that is pushed by hand
-    /// has none, and is only turned aside. Whoever stands in its way, rather than walks, steps aside meanwhile: a
-    /// colleague for Ummu, Ummu for the cat.
+    /// has none, and is only turned aside. Whoever just stands in its way, going nowhere, steps aside meanwhile: Ummu
+    /// for a colleague, the cat for Ummu. One who has been sent somewhere and waits there is not moved off the spot.
     /// </summary>
     /// <param name="remaining">How far it still has to go, on a walk.</param>
     void NoteProgress(NavAgent? holder, Vector2 from, Vector2 step, float? remaining)
@@ -257,7 +257,7 @@ public sealed class NavAgent : Component
             (_heldFor, _nearest) = (0, remaining ?? float.MaxValue);
         else if (remaining is not null && (_heldFor += DeltaTime) > Patience)
             (_squeeze, _heldFor, _nearest) = (_squeeze + 1, 0, float.MaxValue);
-        if (isHeld && holder.Velocity == Vector3.Zero && step != Vector2.Zero)
+        if (isHeld && holder is { HasPath: false } && holder.Velocity == Vector3.Zero && step != Vector2.Zero)
         {
             var aside = Vector2.Normalize(new Vector2(-step.Y, step.X));
             if (Vector2.Dot(holder.Node.Position.OnFloor() - from, aside) < 0)

@@ -35,8 +35,7 @@ public class ClickToMove : Component
 
     bool IsLed => _isWalkHome || _isWalkingToBed;
     bool IsLocked => _isMoveDisabled || IsLed || _isClickDisableFromChat || _isInteractWithObject;
-    bool HasArrived =>
-        Agent.IsGoalTaken || Agent.RemainingDistance <= Math.Max(ArrivalDistance, Agent.StoppingDistance);
+    bool HasArrived => Agent.RemainingDistance <= Math.Max(ArrivalDistance, Agent.StoppingDistance);
 
     public void Initialize()
     {
