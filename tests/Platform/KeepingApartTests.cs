@@ -51,7 +51,7 @@ public class KeepingApartTests
         var (walker, standing) = (Walker(-3, 0), Walker(0, 0));
         walker.SetDestination(new(3, 0, 0));
         Assert.InRange(Closest(walker, standing), -0.01f, 9);
-        Assert.Equal(0, standing.Node.Position.X, 0.05f);
+        Assert.Equal(new Vector3(0, 0, 0), standing.Node.Position);
 
         for (var frame = 0; frame < 200; frame++)
         {
@@ -63,22 +63,19 @@ public class KeepingApartTests
     }
 
     [Fact]
-    public void One_whose_goal_is_taken_waits_at_their_side_while_they_step_aside_and_then_gets_there()
+    public void One_whose_goal_is_taken_waits_at_their_side_and_walks_on_once_they_have_gone()
     {
         var (walker, standing) = (Walker(-3, 0), Walker(1, 0));
         walker.SetDestination(new(1.2f, 0, 0));
-        var sawTaken = false;
-        for (var frame = 0; frame < 400; frame++)
-        {
-            _game.Step();
-            sawTaken |= walker.IsGoalTaken;
-            Assert.True(Vector3.Distance(walker.Node.Position, standing.Node.Position) >= 2 * Radius - 0.01f);
-        }
+        _game.Step(150);
 
-        Assert.True(sawTaken);
+        Assert.True(walker.IsGoalTaken);
+        Assert.Equal(2 * Radius, Vector3.Distance(walker.Node.Position, standing.Node.Position), 0.02f);
+
+        standing.Node.Position = new(1, 0, -3);
+        _game.Step(50);
         Assert.False(walker.IsGoalTaken);
-        Assert.Equal(new Vector3(1.2f, 0, 0), walker.Node.Position);
-        Assert.Equal(1, standing.Node.Position.X, 0.01f);
+        Assert.Equal(1.2f, walker.Node.Position.X, 0.02f);
     }
 
     [Fact]
@@ -89,17 +86,17 @@ public class KeepingApartTests
         var (walker, standing) = (Walker(-3, 0.5f), Walker(0, 0.5f));
         walker.SetDestination(new(3, 0, 0.5f));
 
-        _game.Step(150);
+        _game.Step(120);
         Assert.True(walker.Node.Position.X < 0, "It did not wait before it squeezed past.");
         Assert.Equal(2 * Radius, Vector3.Distance(walker.Node.Position, standing.Node.Position), 0.01f);
-        _game.Step(250);
+        _game.Step(500);
         Assert.Equal(3, walker.Node.Position.X, 0.02f);
 
         walker.SetDestination(new(-3, 0, 0.5f));
         _game.Step(100);
         Assert.True(walker.Node.Position.X > 0, "It squeezed past at once.");
         Assert.Equal(2 * Radius, Vector3.Distance(walker.Node.Position, standing.Node.Position), 0.01f);
-        Assert.Equal(0, standing.Node.Position.X, 0.05f);
+        Assert.Equal(new Vector3(0, 0, 0.5f), standing.Node.Position);
     }
 
     [Fact]

@@ -7,9 +7,9 @@ namespace FirstMonth.Platform;
 /// <remarks>
 /// Walkers with a <see cref="Radius"/> keep out of one another. One that would step into another goes round its edge
 /// instead, on the side that it is passing already, or on its right if it walks straight at it; one whose goal the
-/// other stands on stops at its side (<see cref="IsGoalTaken"/>). Somebody who stands in the way steps aside. Nobody
-/// is wedged for good: in a passage too narrow for two, a walker held up for longer than <see cref="Patience"/> presses
-/// past, and keeps all its room again once it is clear.
+/// other stands on stops at its side (<see cref="IsGoalTaken"/>). Nobody is wedged for good: in a passage too narrow
+/// for two, a walker held up for longer than <see cref="Patience"/> presses past, and keeps all its room again once it
+/// is clear.
 /// </remarks>
 public sealed class NavAgent : Component
 {
@@ -19,7 +19,7 @@ public sealed class NavAgent : Component
     /// How long a walker may be held up by somebody before it presses past them, with half the room between them
     /// that it keeps; and how long, pressing, before it slips through.
     /// </summary>
-    const float Patience = 2;
+    const float Patience = 1;
 
     const float SqueezingShare = 0.5f;
 
@@ -28,9 +28,6 @@ public sealed class NavAgent : Component
 
     /// <summary>A walker that pressed past somebody keeps all its room again once it is this far clear of everybody.</summary>
     const float Clear = 0.05f;
-
-    /// <summary>How fast, of the pace of whoever wants to get by, somebody standing in the way steps aside.</summary>
-    const float SteppingAside = 0.5f;
 
     /// <summary>A walker that gets less of its stride than this the way it is pushed is held up, not just slowed.</summary>
     const float HeldShare = 0.2f;
@@ -66,6 +63,7 @@ public sealed class NavAgent : Component
     public bool HasPath => _path.Count > 0;
 
     /// <summary>Somebody stands where it is going, so it waits at their side; it walks on if they move away.</summary>
+    /// <remarks>Whoever walks it may take that for arriving, as Ummu does beside the cat.</remarks>
     public bool IsGoalTaken { get; private set; }
 
     /// <summary>Held up for long in a passage too narrow for two, it makes do with less room for now.</summary>
@@ -199,7 +197,7 @@ public sealed class NavAgent : Component
             if (other == this || other.Radius <= 0 || distance < 0.001f || offset.Length() >= keep)
                 continue;
             holder ??= other;
-            if (goal is { } end && Vector2.Distance(end, centre) < Apart(other))
+            if (goal is { } end && other.Velocity == Vector3.Zero && Vector2.Distance(end, centre) < Apart(other))
             {
                 (IsGoalTaken, to) = (true, from);
                 break;
@@ -238,9 +236,8 @@ public sealed class NavAgent : Component
     float Apart(NavAgent other) => (Radius + other.Radius) * Share;
 
     /// <summary>
-    /// Counts the time for which somebody has kept it from getting nearer to its goal: a walk that is pushed by hand
-    /// has none, and is only turned aside. Whoever just stands in its way, going nowhere, steps aside meanwhile: Ummu
-    /// for a colleague, the cat for Ummu. One who has been sent somewhere and waits there is not moved off the spot.
+    /// Counts the time for which somebody has kept it from getting nearer to its goal. Nobody is pushed out of the way:
+    /// the cat would be shoved along by whoever walks up to her. A walk that is pushed by hand is only turned aside.
     /// </summary>
     /// <param name="remaining">How far it still has to go, on a walk.</param>
     void NoteProgress(NavAgent? holder, Vector2 from, Vector2 step, float? remaining)
@@ -253,17 +250,12 @@ public sealed class NavAgent : Component
         var isHeld = remaining is { } left
             ? left > _nearest - Progress
             : Vector2.Dot(Node.Position.OnFloor() - from, step.NormalizedOrZero()) < step.Length() * HeldShare;
+        // Going the long way round somebody takes a while: time spent on the move counts for a third.
+        var hasMoved = Vector2.Distance(from, Node.Position.OnFloor()) >= step.Length() * HeldShare;
         if (!isHeld)
             (_heldFor, _nearest) = (0, remaining ?? float.MaxValue);
-        else if (remaining is not null && (_heldFor += DeltaTime) > Patience)
+        else if (remaining is not null && (_heldFor += hasMoved ? DeltaTime / 3 : DeltaTime) > Patience)
             (_squeeze, _heldFor, _nearest) = (_squeeze + 1, 0, float.MaxValue);
-        if (isHeld && holder is { HasPath: false } && holder.Velocity == Vector3.Zero && step != Vector2.Zero)
-        {
-            var aside = Vector2.Normalize(new Vector2(-step.Y, step.X));
-            if (Vector2.Dot(holder.Node.Position.OnFloor() - from, aside) < 0)
-                aside = -aside;
-            holder.Move((aside * step.Length() * SteppingAside).AtHeight(0));
-        }
     }
 
     /// <summary>Where it gets to on the floor. A wall may turn it back towards somebody: then it stays.</summary>

@@ -6,6 +6,9 @@ public sealed class RoomCat
     /// <summary>From her middle to the tip of her nose or her tail.</summary>
     public const float Reach = 0.36f;
 
+    /// <summary>Half her width, and a whisker: how much room others keep from her middle.</summary>
+    const float Girth = 0.27f;
+
     /// <summary>Ummu comes no closer than this, so as not to step on her.</summary>
     const float Elbow = Reach + Room.WalkerRadius - 0.02f;
 
@@ -19,7 +22,7 @@ public sealed class RoomCat
             new NavAgent
             {
                 Speed = 0.7f,
-                Radius = Reach,
+                Radius = Girth,
                 OwnFloor = room.FloorFor(Reach),
             }
         );

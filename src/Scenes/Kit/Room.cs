@@ -12,8 +12,11 @@ public sealed class Room(Scene scene, string name, Rect floor)
     /// <summary>Half the width of Ummu's head, which is wider than the rest of her.</summary>
     public const float WalkerRadius = 0.32f;
 
-    /// <summary>The widest that a floor is worked out for: a wider walker would not pass between the office's desks.</summary>
-    public const float WidestWalker = 0.48f;
+    /// <summary>
+    /// The widest that a floor is worked out for: for a wider walker, the way behind the office's back row of chairs,
+    /// past the plant, would close, and every walk to the back row would go round the whole room.
+    /// </summary>
+    public const float WidestWalker = 0.4f;
 
     /// <summary>Floors are worked out for a few widths only, each this much wider than the last.</summary>
     const float WidthStep = 0.08f;
