@@ -250,11 +250,14 @@ public sealed class NavAgent : Component
         var isHeld = remaining is { } left
             ? left > _nearest - Progress
             : Vector2.Dot(Node.Position.OnFloor() - from, step.NormalizedOrZero()) < step.Length() * HeldShare;
-        // Going the long way round somebody takes a while: time spent on the move counts for a third.
-        var hasMoved = Vector2.Distance(from, Node.Position.OnFloor()) >= step.Length() * HeldShare;
+        // Going the long way round somebody who stands takes a while: time spent on the move counts for a third. Two
+        // who meet in a passage would only dance about each other.
+        var isGoingRound =
+            holder.Velocity == Vector3.Zero
+            && Vector2.Distance(from, Node.Position.OnFloor()) >= step.Length() * HeldShare;
         if (!isHeld)
             (_heldFor, _nearest) = (0, remaining ?? float.MaxValue);
-        else if (remaining is not null && (_heldFor += hasMoved ? DeltaTime / 3 : DeltaTime) > Patience)
+        else if (remaining is not null && (_heldFor += isGoingRound ? DeltaTime / 3 : DeltaTime) > Patience)
             (_squeeze, _heldFor, _nearest) = (_squeeze + 1, 0, float.MaxValue);
     }
 
