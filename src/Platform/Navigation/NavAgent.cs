@@ -4,20 +4,70 @@ namespace FirstMonth.Platform;
 /// Walks its node over the scene's <see cref="NavMesh"/>, turning it the way it goes. After it has arrived it still
 /// has its path, with nothing remaining, until the path is reset or the agent is switched off.
 /// </summary>
+/// <remarks>
+/// Walkers with a <see cref="Radius"/> keep out of one another. One that would step into another goes round its edge
+/// instead, on the side that it is passing already, or on its right if it walks straight at it; one whose goal the
+/// other stands on stops at its side (<see cref="IsGoalTaken"/>). Nobody is wedged for good: in a passage too narrow
+/// for two, a walker held up for longer than <see cref="Patience"/> presses past, and keeps all its room again once it
+/// is clear.
+/// </remarks>
 public sealed class NavAgent : Component
 {
     const float TurnRate = 12;
 
+    /// <summary>
+    /// How long a walker may be held up by somebody before it presses past them, with half the room between them
+    /// that it keeps; and how long, pressing, before it slips through.
+    /// </summary>
+    const float Patience = 1;
+
+    const float SqueezingShare = 0.5f;
+
+    /// <summary>A walker that has got this much nearer to its goal is getting on, however it goes round.</summary>
+    const float Progress = 0.1f;
+
+    /// <summary>A walker that pressed past somebody keeps all its room again once it is this far clear of everybody.</summary>
+    const float Clear = 0.05f;
+
+    /// <summary>A walker that gets less of its stride than this the way it is pushed is held up, not just slowed.</summary>
+    const float HeldShare = 0.2f;
+
     List<Vector2> _path = [];
     int _next;
+    float _heldFor;
+
+    // 1 while it presses past somebody who is in its way, 2 while it slips through them: see Patience.
+    int _squeeze;
+
+    bool _isOffPath;
+
+    // The least that it has had left to go since somebody got in its way.
+    float _nearest = float.MaxValue;
+
+    // Whom it is going round, and which way.
+    NavAgent? _goingRound;
+    bool _isGoingAnticlockwise;
 
     public float Speed { get; set; } = 2;
     public float StoppingDistance { get; set; }
+
+    /// <summary>
+    /// How far its middle keeps from the middle of another walker, less that walker's radius: half the width of its
+    /// body. With 0 it walks through everybody, and everybody through it.
+    /// </summary>
+    public float Radius { get; set; }
 
     /// <summary>Stands still without forgetting the path.</summary>
     public bool IsStopped { get; set; }
 
     public bool HasPath => _path.Count > 0;
+
+    /// <summary>Somebody stands where it is going, so it waits at their side; it walks on if they move away.</summary>
+    /// <remarks>Whoever walks it may take that for arriving, as Ummu does beside the cat.</remarks>
+    public bool IsGoalTaken { get; private set; }
+
+    /// <summary>Held up for long in a passage too narrow for two, it makes do with less room for now.</summary>
+    public bool IsPressingPast => _squeeze > 0;
 
     /// <summary>The walkable point nearest to what was asked for.</summary>
     public Vector3 Destination => HasPath ? _path[^1].AtHeight(Node.Position.Y) : Node.Position;
@@ -49,36 +99,68 @@ public sealed class NavAgent : Component
         _path.Clear();
         _next = 0;
         Velocity = Vector3.Zero;
+        IsGoalTaken = false;
     }
 
-    /// <summary>Pushes the node directly; it slides along whatever is in the way.</summary>
-    public void Move(Vector3 offset) => Node.Position = Floor.Slide(Node.Position, offset);
+    /// <summary>Pushes the node directly; it slides along whatever is in the way, and round whoever is.</summary>
+    public void Move(Vector3 offset)
+    {
+        var (start, from) = (Node.Position, Node.Position.OnFloor());
+        var (to, holder) = KeepApart(from, from + offset.OnFloor(), goal: null);
+        Node.Position = Slid(start, to);
+        _isOffPath = HasPath;
+        Velocity = DeltaTime > 0 ? (Node.Position - start) / DeltaTime : Vector3.Zero;
+        NoteProgress(holder, from, offset.OnFloor(), remaining: null);
+    }
 
+    /// <summary>Puts the node on the walkable point nearest to this one, at once.</summary>
     public void Warp(Vector3 position)
     {
         ResetPath();
-        Node.Position = position;
+        Node.Position = (OwnFloor ?? Engine.NavMesh) is { } floor
+            ? floor.Nearest(position) with
+            {
+                Y = position.Y,
+            }
+            : position;
     }
+
+    protected override void OnEnable() => Engine.Walkers.Add(this);
 
     protected override void Update()
     {
         Velocity = Vector3.Zero;
+        IsGoalTaken = false;
         if (IsStopped || _next >= _path.Count || DeltaTime == 0)
             return;
         if (StoppingDistance > 0 && RemainingDistance <= StoppingDistance)
             return;
 
+        // Somebody turned it aside or pushed it, and there may now be furniture between it and the next corner.
+        if (_isOffPath && !Floor.Sees(Node.Position.OnFloor(), _path[_next]))
+            (_path, _next) = (Floor.FindPath(Node.Position, _path[^1].AtHeight(0)), 0);
+        _isOffPath = false;
+
         var start = Node.Position;
-        var position = start.OnFloor();
-        for (var stride = Speed * DeltaTime; stride > 0 && _next < _path.Count; )
+        var (from, next) = (start.OnFloor(), _next);
+        var position = from;
+        for (var stride = Speed * DeltaTime; stride > 0 && next < _path.Count; )
         {
-            var ahead = _path[_next] - position;
+            var ahead = _path[next] - position;
             position += ahead.Limited(stride);
             if ((stride -= ahead.Length()) >= 0)
-                _next++;
+                next++;
         }
 
+        var (wanted, (kept, holder)) = (position - from, KeepApart(from, position, _path[^1]));
+        if (kept == position)
+            _next = next;
+        else
+            // Turned aside, it heads for the same corner from wherever it got to.
+            (position, _isOffPath) = (Slid(start, kept).OnFloor(), true);
+
         Node.Position = position.AtHeight(start.Y);
+        NoteProgress(holder, from, wanted, RemainingDistance);
         Velocity = (Node.Position - start) / DeltaTime;
         if (Velocity.Length() > 0.01f)
             Node.Rotation = Quaternion.Slerp(
@@ -88,5 +170,131 @@ public sealed class NavAgent : Component
             );
     }
 
-    protected override void OnDisable() => ResetPath();
+    protected override void OnDisable()
+    {
+        Engine.Walkers.Remove(this);
+        ResetPath();
+    }
+
+    /// <summary>Where a step from one point to another ends once it keeps out of everybody else.</summary>
+    /// <returns>Also the first walker that was in the way, if any.</returns>
+    (Vector2 To, NavAgent? Holder) KeepApart(Vector2 from, Vector2 to, Vector2? goal)
+    {
+        if (_squeeze > 0 && !IsInTouch(from) && !IsInTouch(to))
+            _squeeze = 0;
+        if (Radius <= 0 || Share == 0)
+            return (to, null);
+
+        var stride = Vector2.Distance(from, to);
+        NavAgent? holder = null;
+        foreach (var other in Engine.Walkers)
+        {
+            var centre = other.Node.Position.OnFloor();
+            var (apart, offset) = (from - centre, to - centre);
+            var distance = apart.Length();
+            // Never nearer than that, nor nearer than it already is: two who were put too close may part.
+            var keep = Math.Min(Apart(other), distance);
+            if (other == this || other.Radius <= 0 || distance < 0.001f || offset.Length() >= keep)
+                continue;
+            holder ??= other;
+            if (goal is { } end && other.Velocity == Vector3.Zero && Vector2.Distance(end, centre) < Apart(other))
+            {
+                (IsGoalTaken, to) = (true, from);
+                break;
+            }
+            var outwards = apart / distance;
+            var round = new Vector2(-outwards.Y, outwards.X);
+            // It keeps to one side of each, or it would sway from side to side as the way ahead swung across.
+            var step = to - from;
+            var isAnticlockwise =
+                other == _goingRound ? _isGoingAnticlockwise
+                : MathF.Abs(Vector2.Dot(step, round)) >= stride * 0.05f ? Vector2.Dot(step, round) > 0
+                : Vector2.Dot(new Vector2(step.Y, -step.X), round) > 0;
+            // Against a wall or a desk, it goes round the other side.
+            if (!IsFree(from, Round(isAnticlockwise)) && IsFree(from, Round(!isAnticlockwise)))
+                isAnticlockwise = !isAnticlockwise;
+            (to, _goingRound, _isGoingAnticlockwise) = (Round(isAnticlockwise), other, isAnticlockwise);
+
+            Vector2 Round(bool anticlockwise) =>
+                centre + Vector2.Normalize(outwards * keep + (anticlockwise ? round : -round) * stride) * keep;
+        }
+        if (holder is null)
+            _goingRound = null;
+        // Going round one may have taken it nearer to another: then it waits where it is.
+        return (holder is not null && IsNearerToSomebody(from, to) ? from : to, holder);
+    }
+
+    /// <summary>How much of the room that two walkers keep between them it keeps now.</summary>
+    float Share =>
+        _squeeze switch
+        {
+            0 => 1,
+            1 => SqueezingShare,
+            _ => 0,
+        };
+
+    float Apart(NavAgent other) => (Radius + other.Radius) * Share;
+
+    /// <summary>
+    /// Counts the time for which somebody has kept it from getting nearer to its goal. Nobody is pushed out of the way:
+    /// the cat would be shoved along by whoever walks up to her. A walk that is pushed by hand is only turned aside.
+    /// </summary>
+    /// <param name="remaining">How far it still has to go, on a walk.</param>
+    void NoteProgress(NavAgent? holder, Vector2 from, Vector2 step, float? remaining)
+    {
+        if (holder is null)
+        {
+            (_heldFor, _nearest) = (0, float.MaxValue);
+            return;
+        }
+        var isHeld = remaining is { } left
+            ? left > _nearest - Progress
+            : Vector2.Dot(Node.Position.OnFloor() - from, step.NormalizedOrZero()) < step.Length() * HeldShare;
+        // Going the long way round somebody who stands takes a while: time spent on the move counts for a third. Two
+        // who meet in a passage would only dance about each other.
+        var isGoingRound =
+            holder.Velocity == Vector3.Zero
+            && Vector2.Distance(from, Node.Position.OnFloor()) >= step.Length() * HeldShare;
+        if (!isHeld)
+            (_heldFor, _nearest) = (0, remaining ?? float.MaxValue);
+        else if (remaining is not null && (_heldFor += isGoingRound ? DeltaTime / 3 : DeltaTime) > Patience)
+            (_squeeze, _heldFor, _nearest) = (_squeeze + 1, 0, float.MaxValue);
+    }
+
+    /// <summary>Where it gets to on the floor. A wall may turn it back towards somebody: then it stays.</summary>
+    Vector3 Slid(Vector3 start, Vector2 to)
+    {
+        var slid = Floor.Slide(start, (to - start.OnFloor()).AtHeight(0));
+        return Radius > 0 && IsNearerToSomebody(start.OnFloor(), slid.OnFloor()) ? start : slid;
+    }
+
+    /// <summary>Whether nothing on the floor stops most of a step.</summary>
+    bool IsFree(Vector2 from, Vector2 to) =>
+        Vector2.Distance(Floor.Slide(from.AtHeight(0), (to - from).AtHeight(0)).OnFloor(), to)
+        <= Vector2.Distance(from, to) * HeldShare;
+
+    /// <summary>Whether it is still within reach of somebody, with all the room that they keep.</summary>
+    bool IsInTouch(Vector2 point)
+    {
+        foreach (var other in Engine.Walkers)
+            if (
+                other != this
+                && other.Radius > 0
+                && Vector2.Distance(point, other.Node.Position.OnFloor()) < Radius + other.Radius + Clear
+            )
+                return true;
+        return false;
+    }
+
+    bool IsNearerToSomebody(Vector2 from, Vector2 to)
+    {
+        foreach (var other in Engine.Walkers)
+        {
+            var centre = other.Node.Position.OnFloor();
+            var (was, now) = (Vector2.Distance(from, centre), Vector2.Distance(to, centre));
+            if (other != this && other.Radius > 0 && now < Apart(other) - 0.001f && now < was - 0.001f)
+                return true;
+        }
+        return false;
+    }
 }

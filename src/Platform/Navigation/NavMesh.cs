@@ -50,6 +50,9 @@ public sealed class NavMesh
         return position.AtHeight(from.Y);
     }
 
+    /// <summary>Whether the straight way between two points on the floor runs into nothing.</summary>
+    public bool Sees(Vector2 from, Vector2 to) => !Worked.Sight.Crosses(from, to);
+
     /// <summary>The points to walk through, from the one nearest the start to the one nearest the goal.</summary>
     public List<Vector2> FindPath(Vector3 from, Vector3 to)
     {
@@ -100,7 +103,9 @@ public sealed class NavMesh
     {
         public static Floor Of(Rect[] floors, Rect[] obstacles, float radius)
         {
-            var mitred = new BufferParameters { JoinStyle = JoinStyle.Mitre, MitreLimit = 1.1 };
+            // The furniture's corners are square, and so is what is kept clear round them: a bevel, at any lower limit,
+            // would let a walker's middle come nearer to a corner than its radius.
+            var mitred = new BufferParameters { JoinStyle = JoinStyle.Mitre, MitreLimit = 1.5 };
             var free = Union(floors).Difference(Union(obstacles)).Buffer(-radius, mitred);
             var largest = Enumerable.Range(0, free.NumGeometries).Select(free.GetGeometryN).MaxBy(piece => piece.Area)!;
 

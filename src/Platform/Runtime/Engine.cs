@@ -55,6 +55,9 @@ public sealed class Engine
     /// <summary>The floor of the current scene, if anybody walks in it.</summary>
     public NavMesh? NavMesh { get; set; }
 
+    /// <summary>Those who walk about the scene now, so that each can keep out of the others.</summary>
+    internal List<NavAgent> Walkers { get; } = [];
+
     public double Time { get; private set; }
     public float DeltaTime { get; private set; }
     public long Frame { get; private set; }

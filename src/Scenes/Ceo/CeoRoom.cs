@@ -38,6 +38,10 @@ public sealed class CeoRoom
     }
 
     public Camera Camera { get; }
+
+    /// <summary>Where the furniture stands, and so where nobody walks.</summary>
+    public Room Plan => _room;
+
     public Node Door { get; }
     public Figure Ceo { get; }
 

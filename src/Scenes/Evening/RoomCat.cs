@@ -6,6 +6,9 @@ public sealed class RoomCat
     /// <summary>From her middle to the tip of her nose or her tail.</summary>
     public const float Reach = 0.36f;
 
+    /// <summary>Half her width, and a whisker: how much room others keep from her middle.</summary>
+    const float Girth = 0.27f;
+
     /// <summary>Ummu comes no closer than this, so as not to step on her.</summary>
     const float Elbow = Reach + Room.WalkerRadius - 0.02f;
 
@@ -18,7 +21,14 @@ public sealed class RoomCat
         var toUmmusPlace = (spot.StandAt - spot.PromptAt) with { Y = 0 };
         Node = scene.Mark("Cat", spot.StandAt - toUmmusPlace, yaw: 200);
         var figure = Node.Add(Cast.Bulla());
-        Node.Attach(new NavAgent { Speed = 0.7f, OwnFloor = room.FloorFor(Reach) });
+        Node.Attach(
+            new NavAgent
+            {
+                Speed = 0.7f,
+                Radius = Girth,
+                OwnFloor = room.FloorFor(Reach),
+            }
+        );
         Mover = Node.Attach(new CatMoveHandler { _movementRadius = 2.2f });
         Node.Attach(
             new CatStateMachine

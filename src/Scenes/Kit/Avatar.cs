@@ -21,7 +21,7 @@ public sealed class Avatar
         Node = scene.Mark("Ummu", at, yaw);
         Figure = Node.Add(Cast.Ummu(ModelDetail.Room));
         Figure.Animator.On("Step", Node.Attach(new PlayerSfxAnimationHandler()).OnPlayWalkSFX);
-        Agent = Node.Attach(new NavAgent { Speed = Speed });
+        Agent = Node.Attach(new NavAgent { Speed = Speed, Radius = Room.WalkerRadius });
         Animation = Node.Attach(new PlayerAnimationHandler { _playerAnimator = Figure.Animator });
         Mover = Node.Attach(
             new ClickToMove

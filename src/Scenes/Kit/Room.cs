@@ -12,8 +12,14 @@ public sealed class Room(Scene scene, string name, Rect floor)
     /// <summary>Half the width of Ummu's head, which is wider than the rest of her.</summary>
     public const float WalkerRadius = 0.32f;
 
-    /// <summary>The staff's bodies: their heads pass over the chairs that they walk up to.</summary>
-    const float StaffRadius = 0.26f;
+    /// <summary>
+    /// The widest that a floor is worked out for: for a wider walker, the way behind the office's back row of chairs,
+    /// past the plant, would close, and every walk to the back row would go round the whole room.
+    /// </summary>
+    public const float WidestWalker = 0.4f;
+
+    /// <summary>Floors are worked out for a few widths only, each this much wider than the last.</summary>
+    const float WidthStep = 0.08f;
 
     /// <summary>A rug, a mat or a pair of sandals is lower than this, and walked over.</summary>
     public const float StepHeight = 0.05f;
@@ -28,7 +34,7 @@ public sealed class Room(Scene scene, string name, Rect floor)
 
     public Rect Floor => floor;
 
-    /// <summary>Where the furniture stands, seats left out: see <see cref="FloorWithSeats"/>.</summary>
+    /// <summary>Where the furniture stands, seats left out.</summary>
     public IReadOnlyList<Rect> Obstacles => field ??= [.. WhereTheyStand(_solids), .. _kept];
 
     /// <summary>Where the seats stand.</summary>
@@ -40,7 +46,9 @@ public sealed class Room(Scene scene, string name, Rect floor)
     /// <summary>Places a door, which is the one thing in a room that people walk through.</summary>
     public void PutDoor(Action<MeshBuilder> door, Vector3 at, float yaw = 0) => Furnish(door, at, yaw);
 
-    /// <summary>Places something that only those who sit on it may walk into; see <see cref="FloorWithSeats"/>.</summary>
+    /// <summary>
+    /// Places something that is sat on. Nobody walks into it: whoever sits on it walks up to its side and is seated.
+    /// </summary>
     public void PutSeat(Action<MeshBuilder> prop, Vector3 at, float yaw = 0) => _seats.Add(Furnish(prop, at, yaw));
 
     /// <summary>
@@ -76,6 +84,16 @@ public sealed class Room(Scene scene, string name, Rect floor)
     /// <summary>The floor for a walker of another size, who keeps its middle this far from everything.</summary>
     public NavMesh FloorFor(float radius) =>
         NavMesh.Shared($"{name} for {radius}", () => new([floor], [.. Obstacles, .. Seats], radius));
+
+    /// <summary>
+    /// The radius that a walker this wide keeps from the furniture: at least Ummu's, and at most the widest that
+    /// passes between the desks, rounded up to one of the few widths that floors are worked out for.
+    /// </summary>
+    public static float RadiusFor(float halfWidth) =>
+        Math.Min(
+            WalkerRadius + MathF.Ceiling(Math.Max(0, halfWidth - WalkerRadius) / WidthStep) * WidthStep,
+            WidestWalker
+        );
 
     /// <summary>The floor less some more that is taken for now: the staff where they sit, say.</summary>
     /// <param name="takenBy">
@@ -120,8 +138,6 @@ public sealed class Room(Scene scene, string name, Rect floor)
         if (Interlocked.Exchange(ref _rehearsed, 1) == 0)
             Task.Run(() => engine.Guard(() => Rehearse()));
     }
-
-    public NavMesh FloorWithSeats() => NavMesh.Shared(name + " with seats", () => new([floor], Obstacles, StaffRadius));
 
     Action<MeshBuilder> Furnish(Action<MeshBuilder> prop, Vector3 at, float yaw)
     {

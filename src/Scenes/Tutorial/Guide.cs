@@ -133,12 +133,22 @@ public sealed class Guide
 
     /// <summary>Takes Ummu out of the player's hands and brings in old HR. Both are hidden until a step places them.</summary>
     /// <returns>Old HR.</returns>
-    public Figure Lead(Avatar ummu, DialogPanel dialog)
+    /// <param name="room">She is wider than Ummu, and walks on a floor of her own in it.</param>
+    public Figure Lead(Avatar ummu, DialogPanel dialog, Room room)
     {
         var walker = _scene.Mark("Old HR", Vector3.Zero);
         var oldHr = walker.Add(Cast.OldHr());
         oldHr.Animator.On(Moves.Step, walker.Attach(new PlayerSfxAnimationHandler()).OnPlayWalkSFX);
-        (Set.oldHRD, Set.oldHrdAnimator) = (walker.Attach(new NavAgent { Speed = 2.6f }), oldHr.Handler);
+        var radius = Room.RadiusFor(Breadth.HalfWidthOf("Old HR", () => Cast.OldHr()));
+        var agent = walker.Attach(
+            new NavAgent
+            {
+                Speed = 2.6f,
+                Radius = radius,
+                OwnFloor = room.FloorFor(radius),
+            }
+        );
+        (Set.oldHRD, Set.oldHrdAnimator) = (agent, oldHr.Handler);
         (Set.ummu, Set.ummuAnimator) = (ummu.Agent, ummu.Animation);
 
         ummu.Mover.Enabled = ummu.Fidgets = false;

@@ -7,7 +7,11 @@ public static class TutorialCeoScene
     {
         var upstairs = new CeoScene(scene);
         var guide = new Guide(scene);
-        var (set, ceo, oldHr) = (guide.Set, upstairs.Room.Ceo, guide.Lead(upstairs.Ummu, upstairs.Dialog));
+        var (set, ceo, oldHr) = (
+            guide.Set,
+            upstairs.Room.Ceo,
+            guide.Lead(upstairs.Ummu, upstairs.Dialog, upstairs.Room.Plan)
+        );
         upstairs.Phone.Clock._isHeld = true;
 
         set.ceo = ceo;

@@ -9,7 +9,7 @@ public static class TutorialOfficeScene
     {
         var office = new OfficeScene(scene);
         var guide = new Guide(scene);
-        var oldHr = guide.Lead(office.Ummu, office.Dialog);
+        var oldHr = guide.Lead(office.Ummu, office.Dialog, office.Room.Plan);
         office.Phone.Clock._isHeld = true;
 
         AddMarks(scene, guide.Set);

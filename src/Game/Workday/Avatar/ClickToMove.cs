@@ -38,7 +38,10 @@ public class ClickToMove : Component
 
     bool IsLed => _isWalkHome || _isWalkingToBed;
     bool IsLocked => _isMoveDisabled || IsLed || _isClickDisableFromChat || _isInteractWithObject;
-    bool HasArrived => Agent.RemainingDistance <= Math.Max(ArrivalDistance, Agent.StoppingDistance);
+
+    // Beside whoever stands where she was going, she is as near as she will get.
+    bool HasArrived =>
+        Agent.IsGoalTaken || Agent.RemainingDistance <= Math.Max(ArrivalDistance, Agent.StoppingDistance);
 
     public void Initialize()
     {

@@ -55,9 +55,6 @@ public sealed class OfficeRoom
     public Node Coat { get; }
     public Node Hat { get; }
 
-    /// <summary>Where the staff walk: unlike Ummu, they go right up to a chair.</summary>
-    public NavMesh StaffFloor => _room.FloorWithSeats();
-
     static void BuildShell(MeshBuilder m)
     {
         m.TwoWalls(Floor, WallHeight, Palette.Cream.Mix(Palette.Sand, 0.5f), Palette.Teal.Lighter(0.3f));

@@ -8,10 +8,6 @@ public sealed class OfficeStaff
 
     public OfficeStaff(Scene scene, OfficeRoom room, Avatar ummu, OfficeHud hud, TimeSlotManager slots)
     {
-        var crowd = new Crowd(ummu.Agent);
-        // Asked for now, so that it is worked out on another core while the scene is built: the figures ask it their
-        // way to their seats as soon as they are placed, and that was a wait in the office's first load.
-        var staffFloor = room.StaffFloor;
         Roster = scene.Add(
             new OfficeEmployeeManager
             {
@@ -19,7 +15,7 @@ public sealed class OfficeStaff
                 _onStartNewDay = NewDay,
                 _onDoneInitializeEmployeeToScene = Placed,
                 _firedUI = BuildFiredNotice(scene),
-                _figurePrefab = profile => crowd.Join(StaffFigure.Build(scene, profile, staffFloor, WalkOut)),
+                _figurePrefab = profile => StaffFigure.Build(scene, profile, room.Plan, WalkOut),
                 _employeePos = room.Seats,
                 _goingHomePos = room.Door,
                 _uIGamePlay = scene.Canvas(UiLayer.Prompts),

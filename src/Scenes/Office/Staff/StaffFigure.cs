@@ -7,10 +7,15 @@ static class StaffFigure
     const float SittingDownSeconds = 0.35f;
     const float ShufflingPace = 0.4f;
 
-    public static Node Build(Scene scene, EmployeeDataContainer profile, NavMesh floor, GameEventNoParam walkOut)
+    public static Node Build(Scene scene, EmployeeDataContainer profile, Room room, GameEventNoParam walkOut)
     {
         var figure = profile.Data.employeeModel(ModelDetail.Room);
-        figure.Attach(new NavAgent { OwnFloor = floor });
+        var halfWidth = Breadth.HalfWidthOf($"Applicant {profile.Data.employeeID}", () =>
+            (Figure)profile.Data.employeeModel(ModelDetail.Room)
+        );
+        var radius = Room.RadiusFor(halfWidth);
+        // Unlike Ummu's, their floor is not cut round whoever sits: they walk past their colleagues' chairs anyway.
+        figure.Attach(new NavAgent { Radius = radius, OwnFloor = room.FloorFor(radius) });
         figure.Attach(new CapsuleCollider());
         figure.Attach(new NPCCollisionHandler { _onCollideHome = scene.Events.ArrivedAtDoor });
         figure.Attach(new NPCMovementHandler());
@@ -38,11 +43,13 @@ static class StaffFigure
     static IEnumerator<Wait> ComeIn(Scene scene, Node figure, int placeInLine)
     {
         var (agent, machine, model) = (figure.Get<NavAgent>(), figure.Get<NPCStateMachine>(), figure.Children[0]);
-        (agent.IsStopped, model.LocalScale) = (true, Vector3.Zero);
+        // While they wait in the doorway, unseen, nobody has to keep out of them.
+        var radius = agent.Radius;
+        (agent.IsStopped, agent.Radius, model.LocalScale) = (true, 0, Vector3.Zero);
         var fader = scene.Kept<FadeBackgroundManager>();
         yield return Wait.Until(() => !fader.IsFading);
         yield return Wait.Seconds(placeInLine * SecondsBetweenArrivals);
-        agent.IsStopped = false;
+        (agent.IsStopped, agent.Radius) = (false, radius);
         model.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
 
         var (position, rotation) = (figure.Position, figure.Rotation);
