@@ -45,6 +45,29 @@ public class KeepingApartTests
         Assert.Equal(-3, b.Node.Position.X, 0.05f);
     }
 
+    /// <summary>
+    /// A long frame, as a slow machine has, pushes as far as short frames would: from a corner towards somebody who sits
+    /// a step away, along either wall, up to them and round them, where one long step into them was refused.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, -1)]
+    public void A_long_push_by_hand_out_of_a_corner_towards_somebody_goes_up_to_them(float x, float z)
+    {
+        _game.Engine.NavMesh = new NavMesh(
+            [new(-5, -5, 10, 10)],
+            [new(-5, 1, 10, 4), new(-5, -5, 4.8f, 6)],
+            radius: Radius
+        );
+        var (walker, standing) = (Walker(0.1f, 0.7f, radius: 0.32f), Walker(0.62f, 0.26f, radius: 0.27f));
+        var start = walker.Node.Position;
+
+        walker.Move(new Vector3(x, 0, z) * 0.24f);
+
+        Assert.True(Vector3.Distance(start, walker.Node.Position) > 0.05f, $"refused at {walker.Node.Position}");
+        Assert.True(Vector3.Distance(walker.Node.Position, standing.Node.Position) >= 0.59f - 0.01f);
+    }
+
     [Fact]
     public void A_walker_goes_round_somebody_standing_in_the_way_and_a_push_by_hand_slides_round_them_too()
     {

@@ -32,6 +32,9 @@ public sealed class NavAgent : Component
     /// <summary>A walker that gets less of its stride than this the way it is pushed is held up, not just slowed.</summary>
     const float HeldShare = 0.2f;
 
+    /// <summary>The longest step of a push by hand: a good deal less than two walkers keep between them.</summary>
+    const float LongestPushStep = 0.05f;
+
     List<Vector2> _path = [];
     int _next;
     float _heldFor;
@@ -105,12 +108,21 @@ public sealed class NavAgent : Component
     /// <summary>Pushes the node directly; it slides along whatever is in the way, and round whoever is.</summary>
     public void Move(Vector3 offset)
     {
-        var (start, from) = (Node.Position, Node.Position.OnFloor());
-        var (to, holder) = KeepApart(from, from + offset.OnFloor(), goal: null);
-        Node.Position = Slid(start, to);
+        var (start, push) = (Node.Position, offset.OnFloor());
+        // A long frame's push is taken in short steps, as short frames would take it: whoever is in the way is then met
+        // at their edge and gone round, where one long step into them would be refused outright.
+        var steps = Math.Max(1, (int)MathF.Ceiling(push.Length() / LongestPushStep));
+        NavAgent? holder = null;
+        for (var i = 0; i < steps; i++)
+        {
+            var from = Node.Position.OnFloor();
+            var (to, inTheWay) = KeepApart(from, from + push / steps, goal: null);
+            Node.Position = Slid(Node.Position, to);
+            holder ??= inTheWay;
+        }
         _isOffPath = HasPath;
         Velocity = DeltaTime > 0 ? (Node.Position - start) / DeltaTime : Vector3.Zero;
-        NoteProgress(holder, from, offset.OnFloor(), remaining: null);
+        NoteProgress(holder, start.OnFloor(), push, remaining: null);
     }
 
     /// <summary>Puts the node on the walkable point nearest to this one, at once.</summary>
