@@ -28,6 +28,26 @@ public class WalkingTests
         Assert.Contains("21-step-office", _game.Heard);
     }
 
+    /// <summary>
+    /// In long frames, as a slow machine or a stall has, she walks round the cat sitting in her way at home and gets
+    /// there, where she once danced on the spot in front of her until the cat walked off.
+    /// </summary>
+    [Fact]
+    public void In_long_frames_she_walks_round_the_cat_in_her_way_and_gets_there()
+    {
+        var game = new Driver(SceneIds.UmmuRoom, setUp: game => game.SetUpMonth(10));
+        game.Wait(1);
+        var (ummu, cat) = (game.Find<ClickToMove>().Node.Get<NavAgent>(), game.Find<CatMoveHandler>());
+        cat.WaitForUmmu();
+        cat.Node.Get<NavAgent>().Warp(new(-0.04f, 0, 0.12f));
+        ummu.Warp(new(-0.68f, 0, 0.16f));
+        game.FrameSeconds = Engine.LongestStep;
+
+        ummu.SetDestination(new(2.28f, 0, 0.05f));
+        game.WaitUntil(() => ummu.RemainingDistance < 0.01f, patience: 3);
+        Assert.True(Vector3.Distance(ummu.Node.Position, cat.Node.Position) > 0.58f);
+    }
+
     [Fact]
     public void A_held_key_stops_her_at_a_desk_and_a_second_slides_her_along_it()
     {

@@ -32,7 +32,7 @@ public sealed class NavAgent : Component
     /// <summary>A walker that gets less of its stride than this the way it is pushed is held up, not just slowed.</summary>
     const float HeldShare = 0.2f;
 
-    /// <summary>The longest step of a push by hand: a good deal less than two walkers keep between them.</summary>
+    /// <summary>The longest step of a walk or a push: a good deal less than two walkers keep between them.</summary>
     const float LongestPushStep = 0.05f;
 
     List<Vector2> _path = [];
@@ -153,26 +153,33 @@ public sealed class NavAgent : Component
             (_path, _next) = (Floor.FindPath(Node.Position, _path[^1].AtHeight(0)), 0);
         _isOffPath = false;
 
+        // A long frame is walked in short steps, as short frames would walk it, or a long stride into somebody would be
+        // turned aside as a whole, and the next frame's stride back towards the path would undo it.
         var start = Node.Position;
-        var (from, next) = (start.OnFloor(), _next);
-        var position = from;
-        for (var stride = Speed * DeltaTime; stride > 0 && next < _path.Count; )
+        var steps = Math.Max(1, (int)MathF.Ceiling(Speed * DeltaTime / LongestPushStep));
+        var (wanted, holder) = (Vector2.Zero, (NavAgent?)null);
+        for (var i = 0; i < steps && _next < _path.Count && !IsGoalTaken; i++)
         {
-            var ahead = _path[next] - position;
-            position += ahead.Limited(stride);
-            if ((stride -= ahead.Length()) >= 0)
-                next++;
+            var (from, next) = (Node.Position.OnFloor(), _next);
+            var position = from;
+            for (var stride = Speed * DeltaTime / steps; stride > 0 && next < _path.Count; )
+            {
+                var ahead = _path[next] - position;
+                position += ahead.Limited(stride);
+                if ((stride -= ahead.Length()) >= 0)
+                    next++;
+            }
+
+            var (kept, inTheWay) = KeepApart(from, position, _path[^1]);
+            (wanted, holder) = (wanted + position - from, holder ?? inTheWay);
+            if (kept == position)
+                _next = next;
+            else
+                // Turned aside, it heads for the same corner from wherever it got to.
+                (position, _isOffPath) = (Slid(Node.Position, kept).OnFloor(), true);
+            Node.Position = position.AtHeight(start.Y);
         }
-
-        var (wanted, (kept, holder)) = (position - from, KeepApart(from, position, _path[^1]));
-        if (kept == position)
-            _next = next;
-        else
-            // Turned aside, it heads for the same corner from wherever it got to.
-            (position, _isOffPath) = (Slid(start, kept).OnFloor(), true);
-
-        Node.Position = position.AtHeight(start.Y);
-        NoteProgress(holder, from, wanted, RemainingDistance);
+        NoteProgress(holder, start.OnFloor(), wanted, RemainingDistance);
         Velocity = (Node.Position - start) / DeltaTime;
         if (Velocity.Length() > 0.01f)
             Node.Rotation = Quaternion.Slerp(
