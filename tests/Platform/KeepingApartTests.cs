@@ -68,6 +68,26 @@ public class KeepingApartTests
         Assert.True(Vector3.Distance(walker.Node.Position, standing.Node.Position) >= 0.59f - 0.01f);
     }
 
+    /// <summary>Two who were left too close, as after one slipped through the other, part, even out of a corner.</summary>
+    [Theory]
+    [InlineData(0, 1)] // along the wall, past her
+    [InlineData(0, -1)] // along the wall, away
+    public void One_cornered_by_somebody_too_close_can_part_from_them(float x, float z)
+    {
+        _game.Engine.NavMesh = new NavMesh(
+            [new(-5, -5, 10, 10)],
+            [new(-5, 1, 10, 4), new(-5, -5, 4.8f, 6)],
+            radius: Radius
+        );
+        var (walker, standing) = (Walker(0.1f, 0.3f, radius: 0.32f), Walker(0.41f, 0.34f, radius: 0.27f));
+        var (start, apart) = (walker.Node.Position, Vector3.Distance(walker.Node.Position, standing.Node.Position));
+
+        walker.Move(new Vector3(x, 0, z) * 0.24f);
+
+        Assert.True(Vector3.Distance(start, walker.Node.Position) > 0.05f, $"refused at {walker.Node.Position}");
+        Assert.True(Vector3.Distance(walker.Node.Position, standing.Node.Position) > apart);
+    }
+
     [Fact]
     public void A_walker_goes_round_somebody_standing_in_the_way_and_a_push_by_hand_slides_round_them_too()
     {

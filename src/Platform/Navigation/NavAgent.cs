@@ -32,6 +32,12 @@ public sealed class NavAgent : Component
     /// <summary>A walker that gets less of its stride than this the way it is pushed is held up, not just slowed.</summary>
     const float HeldShare = 0.2f;
 
+    /// <summary>
+    /// How much of a step two who overlap already may come nearer by: going round each other to part first brings them
+    /// a hair nearer, and refused that, one in a corner could not part at all.
+    /// </summary>
+    const float PartingShare = 0.1f;
+
     /// <summary>The longest step of a walk or a push: a good deal less than two walkers keep between them.</summary>
     const float LongestPushStep = 0.05f;
 
@@ -211,8 +217,8 @@ public sealed class NavAgent : Component
             var centre = other.Node.Position.OnFloor();
             var (apart, offset) = (from - centre, to - centre);
             var distance = apart.Length();
-            // Never nearer than that, nor nearer than it already is: two who were put too close may part.
-            var keep = Math.Min(Apart(other), distance);
+            // Never nearer than that, nor nearer than it already is but for a sliver: two who were put too close may part.
+            var keep = distance < Apart(other) ? distance - Sliver(stride) : Apart(other);
             if (other == this || other.Radius <= 0 || distance < 0.001f || offset.Length() >= keep)
                 continue;
             holder ??= other;
@@ -253,6 +259,8 @@ public sealed class NavAgent : Component
         };
 
     float Apart(NavAgent other) => (Radius + other.Radius) * Share;
+
+    static float Sliver(float stride) => Math.Max(0.001f, PartingShare * stride);
 
     /// <summary>
     /// Counts the time for which somebody has kept it from getting nearer to its goal. Nobody is pushed out of the way:
@@ -311,7 +319,8 @@ public sealed class NavAgent : Component
         {
             var centre = other.Node.Position.OnFloor();
             var (was, now) = (Vector2.Distance(from, centre), Vector2.Distance(to, centre));
-            if (other != this && other.Radius > 0 && now < Apart(other) - 0.001f && now < was - 0.001f)
+            var slack = was < Apart(other) ? Sliver(Vector2.Distance(from, to)) : 0.001f;
+            if (other != this && other.Radius > 0 && now < Apart(other) - 0.001f && now < was - slack)
                 return true;
         }
         return false;
