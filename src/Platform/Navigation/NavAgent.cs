@@ -38,6 +38,9 @@ public sealed class NavAgent : Component
     /// </summary>
     const float PartingShare = 0.1f;
 
+    /// <summary>How far inside another's room a walker is before it counts as parting from them.</summary>
+    const float Overlap = 0.05f;
+
     /// <summary>The longest step of a walk or a push: a good deal less than two walkers keep between them.</summary>
     const float LongestPushStep = 0.05f;
 
@@ -218,7 +221,7 @@ public sealed class NavAgent : Component
             var (apart, offset) = (from - centre, to - centre);
             var distance = apart.Length();
             // Never nearer than that, nor nearer than it already is but for a sliver: two who were put too close may part.
-            var keep = distance < Apart(other) ? distance - Sliver(stride) : Apart(other);
+            var keep = IsWellInside(distance, other) ? distance - Sliver(stride) : Math.Min(Apart(other), distance);
             if (other == this || other.Radius <= 0 || distance < 0.001f || offset.Length() >= keep)
                 continue;
             holder ??= other;
@@ -261,6 +264,9 @@ public sealed class NavAgent : Component
     float Apart(NavAgent other) => (Radius + other.Radius) * Share;
 
     static float Sliver(float stride) => Math.Max(0.001f, PartingShare * stride);
+
+    /// <summary>Further inside another's room than two who merely touch, so that they are parting, not going round.</summary>
+    bool IsWellInside(float distance, NavAgent other) => distance < Apart(other) - Overlap;
 
     /// <summary>
     /// Counts the time for which somebody has kept it from getting nearer to its goal. Nobody is pushed out of the way:
@@ -319,7 +325,7 @@ public sealed class NavAgent : Component
         {
             var centre = other.Node.Position.OnFloor();
             var (was, now) = (Vector2.Distance(from, centre), Vector2.Distance(to, centre));
-            var slack = was < Apart(other) ? Sliver(Vector2.Distance(from, to)) : 0.001f;
+            var slack = IsWellInside(was, other) ? Sliver(Vector2.Distance(from, to)) : 0.001f;
             if (other != this && other.Radius > 0 && now < Apart(other) - 0.001f && now < was - slack)
                 return true;
         }
