@@ -54,11 +54,7 @@ public class KeepingApartTests
     [InlineData(0, -1)]
     public void A_long_push_by_hand_out_of_a_corner_towards_somebody_goes_up_to_them(float x, float z)
     {
-        _game.Engine.NavMesh = new NavMesh(
-            [new(-5, -5, 10, 10)],
-            [new(-5, 1, 10, 4), new(-5, -5, 4.8f, 6)],
-            radius: Radius
-        );
+        _game.Engine.NavMesh = Corner();
         var (walker, standing) = (Walker(0.1f, 0.7f, radius: 0.32f), Walker(0.62f, 0.26f, radius: 0.27f));
         var start = walker.Node.Position;
 
@@ -74,11 +70,7 @@ public class KeepingApartTests
     [InlineData(0, -1)] // along the wall, away
     public void One_cornered_by_somebody_too_close_can_part_from_them(float x, float z)
     {
-        _game.Engine.NavMesh = new NavMesh(
-            [new(-5, -5, 10, 10)],
-            [new(-5, 1, 10, 4), new(-5, -5, 4.8f, 6)],
-            radius: Radius
-        );
+        _game.Engine.NavMesh = Corner();
         var (walker, standing) = (Walker(0.1f, 0.3f, radius: 0.32f), Walker(0.41f, 0.34f, radius: 0.27f));
         var (start, apart) = (walker.Node.Position, Vector3.Distance(walker.Node.Position, standing.Node.Position));
 
@@ -87,6 +79,25 @@ public class KeepingApartTests
         Assert.True(Vector3.Distance(start, walker.Node.Position) > 0.05f, $"refused at {walker.Node.Position}");
         Assert.True(Vector3.Distance(walker.Node.Position, standing.Node.Position) > apart);
     }
+
+    /// <summary>Somebody who sits touching the corner's walker, too near either wall to be gone round, is pressed past.</summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, -1)]
+    public void A_push_by_hand_out_of_a_corner_that_somebody_closes_presses_past_them(float x, float z)
+    {
+        _game.Engine.NavMesh = Corner();
+        var (walker, standing) = (Walker(0.1f, 0.7f, radius: 0.32f), Walker(0.61f, 0.40f, radius: 0.27f));
+        var start = walker.Node.Position;
+
+        walker.Move(new Vector3(x, 0, z) * 0.24f);
+
+        Assert.True(Vector3.Distance(start, walker.Node.Position) > 0.05f, $"wedged at {walker.Node.Position}");
+        Assert.True(walker.IsPressingPast);
+    }
+
+    /// <summary>A corner, whose walls are at x = 0.1 and z = 0.7 for a walker of <see cref="Radius"/>.</summary>
+    static NavMesh Corner() => new([new(-5, -5, 10, 10)], [new(-5, 1, 10, 4), new(-5, -5, 4.8f, 6)], radius: Radius);
 
     [Fact]
     public void A_walker_goes_round_somebody_standing_in_the_way_and_a_push_by_hand_slides_round_them_too()

@@ -118,8 +118,26 @@ public sealed class NavAgent : Component
     public void Move(Vector3 offset)
     {
         var (start, push) = (Node.Position, offset.OnFloor());
-        // A long frame's push is taken in short steps, as short frames would take it: whoever is in the way is then met
-        // at their edge and gone round, where one long step into them would be refused outright.
+        var holder = Push(push);
+        // Held fast by somebody against a wall or in a corner, a push by hand presses past them, and then slips by:
+        // the player who holds a key there is never left standing.
+        while (holder is not null && Node.Position == start && _squeeze < 2)
+        {
+            _squeeze++;
+            holder = Push(push);
+        }
+        _isOffPath = HasPath;
+        Velocity = DeltaTime > 0 ? (Node.Position - start) / DeltaTime : Vector3.Zero;
+        NoteProgress(holder, start.OnFloor(), push, remaining: null);
+    }
+
+    /// <summary>
+    /// A long frame's push is taken in short steps, as short frames would take it: whoever is in the way is then met at
+    /// their edge and gone round, where one long step into them would be refused outright.
+    /// </summary>
+    /// <returns>The first walker that was in the way, if any.</returns>
+    NavAgent? Push(Vector2 push)
+    {
         var steps = Math.Max(1, (int)MathF.Ceiling(push.Length() / LongestPushStep));
         NavAgent? holder = null;
         for (var i = 0; i < steps; i++)
@@ -129,9 +147,7 @@ public sealed class NavAgent : Component
             Node.Position = Slid(Node.Position, to);
             holder ??= inTheWay;
         }
-        _isOffPath = HasPath;
-        Velocity = DeltaTime > 0 ? (Node.Position - start) / DeltaTime : Vector3.Zero;
-        NoteProgress(holder, start.OnFloor(), push, remaining: null);
+        return holder;
     }
 
     /// <summary>Puts the node on the walkable point nearest to this one, at once.</summary>
