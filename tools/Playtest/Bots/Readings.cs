@@ -14,6 +14,15 @@ public static partial class Readings
 
         public bool IsGoingHome => game.Scene == SceneIds.Office && game.SlotsShown == 0;
 
+        /// <summary>
+        /// Ummu is on her way somewhere and getting there, which may take a while when she waits for somebody to pass.
+        /// One who walks on the spot is not getting anywhere.
+        /// </summary>
+        public bool IsUmmuWalking =>
+            game.Engine.Scenes.Active.FindAll<ClickToMove>().FirstOrDefault()?.Node.Get<NavAgent>()
+                is { IsRunning: true, HasPath: true } walk
+            && walk.Velocity != Vector3.Zero;
+
         /// <summary>The desks at which somebody is to be seen.</summary>
         public IReadOnlyList<int> TakenDesks =>
             [

@@ -11,8 +11,14 @@ public static class OfficeMoves
         public void WaitForStaffToSit()
         {
             var staff = game.Engine.Scenes.Active.FindAll<NPCStateMachine>().Select(each => each.Node).ToList();
+            // One who stops on the way to let somebody pass has not sat down.
             game.WaitUntil(
-                () => staff.All(each => !each.IsLive || each.Get<NavAgent>().Velocity == Vector3.Zero),
+                () =>
+                    staff.All(each =>
+                        !each.IsLive
+                        || each.Get<NavAgent>() is { Velocity.X: 0, Velocity.Z: 0 } agent
+                            && (!agent.IsRunning || agent.RemainingDistance < 0.05f)
+                    ),
                 what: "everybody to sit down"
             );
             game.Step();

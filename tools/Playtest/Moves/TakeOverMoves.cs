@@ -48,7 +48,7 @@ public static class TakeOverMoves
             {
                 if (game.Engine.Time > giveUp)
                     throw game.IsStuck("the screen cannot be cleared");
-                if (game.IsFading || game.IsGoingHome || ClearSomething(game))
+                if (game.IsFading || game.IsGoingHome || game.IsUmmuWalking || ClearSomething(game))
                     quietSince = game.Engine.Time;
             }
         }
