@@ -54,11 +54,7 @@ public class KeepingApartTests
     [InlineData(0, -1)]
     public void A_long_push_by_hand_out_of_a_corner_towards_somebody_goes_up_to_them(float x, float z)
     {
-        _game.Engine.NavMesh = Corner();
-        var (walker, standing) = (Walker(0.1f, 0.7f, radius: 0.32f), Walker(0.62f, 0.26f, radius: 0.27f));
-        var start = walker.Node.Position;
-
-        walker.Move(new Vector3(x, 0, z) * 0.24f);
+        var (start, walker, standing) = PushInACorner(new(0.1f, 0.7f), new(0.62f, 0.26f), x, z);
 
         Assert.True(Vector3.Distance(start, walker.Node.Position) > 0.05f, $"refused at {walker.Node.Position}");
         Assert.True(Vector3.Distance(walker.Node.Position, standing.Node.Position) >= 0.59f - 0.01f);
@@ -70,11 +66,9 @@ public class KeepingApartTests
     [InlineData(0, -1)] // along the wall, away
     public void One_cornered_by_somebody_too_close_can_part_from_them(float x, float z)
     {
-        _game.Engine.NavMesh = Corner();
-        var (walker, standing) = (Walker(0.1f, 0.3f, radius: 0.32f), Walker(0.41f, 0.34f, radius: 0.27f));
-        var (start, apart) = (walker.Node.Position, Vector3.Distance(walker.Node.Position, standing.Node.Position));
-
-        walker.Move(new Vector3(x, 0, z) * 0.24f);
+        var (at, near) = (new Vector2(0.1f, 0.3f), new Vector2(0.41f, 0.34f));
+        var (start, walker, standing) = PushInACorner(at, near, x, z);
+        var apart = Vector2.Distance(at, near);
 
         Assert.True(Vector3.Distance(start, walker.Node.Position) > 0.05f, $"refused at {walker.Node.Position}");
         Assert.True(Vector3.Distance(walker.Node.Position, standing.Node.Position) > apart);
@@ -86,18 +80,24 @@ public class KeepingApartTests
     [InlineData(0, -1)]
     public void A_push_by_hand_out_of_a_corner_that_somebody_closes_presses_past_them(float x, float z)
     {
-        _game.Engine.NavMesh = Corner();
-        var (walker, standing) = (Walker(0.1f, 0.7f, radius: 0.32f), Walker(0.61f, 0.40f, radius: 0.27f));
-        var start = walker.Node.Position;
-
-        walker.Move(new Vector3(x, 0, z) * 0.24f);
+        var (start, walker, _) = PushInACorner(new(0.1f, 0.7f), new(0.61f, 0.40f), x, z);
 
         Assert.True(Vector3.Distance(start, walker.Node.Position) > 0.05f, $"wedged at {walker.Node.Position}");
         Assert.True(walker.IsPressingPast);
     }
 
-    /// <summary>A corner, whose walls are at x = 0.1 and z = 0.7 for a walker of <see cref="Radius"/>.</summary>
-    static NavMesh Corner() => new([new(-5, -5, 10, 10)], [new(-5, 1, 10, 4), new(-5, -5, 4.8f, 6)], radius: Radius);
+    /// <summary>
+    /// Ummu's width pushed by hand in one long frame, in a corner whose walls are at x = 0.1 and z = 0.7, with one of the
+    /// cat's width near her.
+    /// </summary>
+    (Vector3 Start, NavAgent Walker, NavAgent Standing) PushInACorner(Vector2 at, Vector2 near, float x, float z)
+    {
+        _game.Engine.NavMesh = new([new(-5, -5, 10, 10)], [new(-5, 1, 10, 4), new(-5, -5, 4.8f, 6)], radius: Radius);
+        var (walker, standing) = (Walker(at.X, at.Y, radius: 0.32f), Walker(near.X, near.Y, radius: 0.27f));
+        var start = walker.Node.Position;
+        walker.Move(new Vector3(x, 0, z) * 0.24f);
+        return (start, walker, standing);
+    }
 
     [Fact]
     public void A_walker_goes_round_somebody_standing_in_the_way_and_a_push_by_hand_slides_round_them_too()
